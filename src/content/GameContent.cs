@@ -1,0 +1,30 @@
+namespace Holvane.Content;
+
+/// <summary>Everything the game ships, under the paths by which the rules ask for it.</summary>
+public static class GameContent
+{
+    public static ResourceLibrary Library { get; } = Gather();
+
+    private static ResourceLibrary Gather()
+    {
+        var library = new ResourceLibrary();
+
+        // Tables
+
+        // Sounds
+
+        // Effects
+
+        // Enemies
+
+        // Weapons
+
+        // Models
+
+        // Panels
+
+        // Scenes
+
+        return library;
+    }
+}

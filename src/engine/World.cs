@@ -1,0 +1,141 @@
+namespace Holvane.Engine;
+
+/// <summary>
+/// One run of a game: its scene tree, clock and systems, stepped frame by frame by a window or by a test. A world
+/// belongs to the thread that made it, and a new one takes the thread over.
+/// </summary>
+public sealed partial class World
+{
+    [ThreadStatic]
+    private static World? current;
+
+    private readonly Dictionary<object, object> perRun = [];
+
+    public World(Host host, ResourceLibrary library)
+    {
+        Host = host;
+        Library = library;
+        Random = new(host.Seed);
+        Hooks = new(this);
+        Routines = new(this);
+        Tweens = new(this);
+        Scenes = new(this);
+        current = this;
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    public Host Host { get; }
+    public ResourceLibrary Library { get; }
+    public SceneLoader Scenes { get; }
+    public FrameTime Time { get; } = new();
+    public InputState Input { get; } = new();
+
+    /// <summary>The window's size in pixels, kept up to date by the host.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    /// <summary>The most frames a second that the host should step.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool IsInBackground { get; private set; }
+    public bool IsQuitting { get; private set; }
+
+    internal Random Random { get; }
+    internal HookTable Hooks { get; }
+    internal RoutineRunner Routines { get; }
+    internal TweenRunner Tweens { get; }
+
+    /// <summary>Loads scene 0 and gives the notifications of a launch, with the first runs between them.</summary>
+    public void Launch()
+    {
+        Scenes.Load(0);
+        Scenes.ApplyPending();
+        Hooks.Announce(static component => component.OnAppPause(false));
+        Hooks.Announce(static component => component.OnAppFocus(true));
+        Hooks.RunFirstRuns();
+        Hooks.Announce(static component => component.OnAppFocus(true));
+    }
+
+    /// <summary>Plays one frame, all but its drawing. In the background the game stands still.</summary>
+    /// <param name="draw">Called when the frame is ready to be seen.</param>
+    public void Step(float realSeconds, Action? draw = null)
+    {
+        if (IsInBackground || IsQuitting)
+            return;
+
+        Time.BeginFrame(realSeconds);
+        Input.BeginFrame(ScreenSize);
+        Hooks.RunFirstRuns();
+
+        while (Time.TakePhysicsStep())
+            Hooks.RunPhysicsStep();
+
+        Hooks.RunFrame();
+        Hooks.RunFirstRuns();
+        Routines.Resume();
+        Hooks.RunFirstRuns();
+        Tweens.Update();
+        Hooks.RunFirstRuns();
+
+        Hooks.RunAfterFrame();
+        Hooks.RunFirstRuns();
+
+        draw?.Invoke();
+
+        Routines.ResumeAtEndOfFrame();
+        DestroyDoomed();
+        Scenes.ApplyPending();
+    }
+
+    public void EnterBackground()
+    {
+        if (IsInBackground || IsQuitting)
+            return;
+        IsInBackground = true;
+        Input.CancelAll();
+        Hooks.Announce(static component => component.OnAppFocus(false));
+        Hooks.Announce(static component => component.OnAppPause(true));
+    }
+
+    public void LeaveBackground()
+    {
+        if (!IsInBackground || IsQuitting)
+            return;
+        IsInBackground = false;
+        Hooks.Announce(static component => component.OnAppPause(false));
+        Hooks.Announce(static component => component.OnAppFocus(true));
+    }
+
+    /// <summary>Ends the run. The tree is left standing, so that no hook meets a neighbour that has gone.</summary>
+    public void Quit()
+    {
+        if (IsQuitting)
+            return;
+        IsQuitting = true;
+        if (!IsInBackground)
+            Hooks.Announce(static component => component.OnAppPause(true));
+        Hooks.Announce(static component => component.OnAppQuit());
+    }
+
+    /// <summary>Calls into game code: an exception ends that call alone, and is reported to the host.</summary>
+    public void Guard<T>(T state, Action<T> callback)
+    {
+        try
+        {
+            callback(state);
+        }
+        catch (Exception exception)
+        {
+            Host.ReportException(exception);
+        }
+    }
+
+    public void Guard(Action? callback) => Guard(callback, static action => action?.Invoke());
+
+    internal T StateOf<T>(object key, Func<T> create) where T : class
+    {
+        if (!perRun.TryGetValue(key, out var state))
+            perRun[key] = state = create();
+        return (T)state;
+    }
+}

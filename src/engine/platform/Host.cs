@@ -1,0 +1,28 @@
+namespace Holvane.Engine.Platform;
+
+/// <summary>What a world needs of the place it runs in: a desktop, or a test that fakes one.</summary>
+public sealed record Host
+{
+    public required Settings Settings { get; init; }
+
+    /// <summary>The folder in which the game keeps its files between runs.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Seeds the run's random generator.</summary>
+    public required int Seed { get; init; }
+
+    /// <summary>Receives every exception that ends a callback.</summary>
+    public required Action<Exception> ReportException { get; init; }
+
+    /// <summary>The wall clock.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Where the diagnostic log and notices for whoever started the game go.</summary>
+    public TextWriter ErrorOutput { get; init; } = Console.Error;
+
+    public string ApplicationId { get; init; } = "holvane";
+    public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
+
+    public Action<Uri> OpenUrl { get; init; } = _ => { };
+    public Func<string> ReadClipboard { get; init; } = () => "";
+}
