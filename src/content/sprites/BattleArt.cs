@@ -1,0 +1,24 @@
+using static Holvane.Content.Sprites.Drawings;
+
+namespace Holvane.Content.Sprites;
+
+/// <summary>What is drawn over the battle: sights, markers, the radar and signs of damage.</summary>
+public static class BattleArt
+{
+    public static readonly Sprite Crack = Load("battle/crack");
+    public static readonly Sprite Crosshair = Load("battle/crosshair");
+    public static readonly Sprite RadarDial = Load("battle/radar-dial");
+    public static readonly Sprite RadarDot = Load("battle/radar-dot");
+    public static readonly Sprite RadarLock = Load("battle/radar-lock");
+    public static readonly Sprite ShipMarker = Load("battle/ship-marker");
+    public static readonly Sprite ShooterRing = Load("battle/shooter-ring");
+
+    /// <summary>A whole disc, to be cut by a radial fill.</summary>
+    public static readonly Sprite RadarSector = Load("battle/radar-sector");
+
+    /// <summary>The reticle in its tube; the corners are <see cref="Ink.ScopeDark"/>.</summary>
+    public static readonly Sprite Scope = Load("battle/scope");
+
+    /// <summary>White at the edges of the screen, for tinting.</summary>
+    public static readonly Sprite Vignette = Load("battle/vignette");
+}
