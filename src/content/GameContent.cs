@@ -1,3 +1,5 @@
+using Holvane.Content.Effects;
+
 namespace Holvane.Content;
 
 /// <summary>Everything the game ships, under the paths by which the rules ask for it.</summary>
@@ -14,6 +16,7 @@ public static class GameContent
         // Sounds
 
         // Effects
+        EffectTemplates.AddTo(library);
 
         // Enemies
 

@@ -80,6 +80,7 @@ public sealed partial class World
         Hooks.RunAfterFrame();
         Hooks.RunFirstRuns();
 
+        ParticleSystem.AdvanceAll(this);
         draw?.Invoke();
 
         Routines.ResumeAtEndOfFrame();
