@@ -1,0 +1,63 @@
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Holvane.Engine.Audio;
+
+/// <summary>
+/// A sound. Its name and length are known at once; its samples are synthesised the first time they are wanted, on
+/// whichever thread wants them, so a run that is never heard never pays for them.
+/// </summary>
+public sealed class AudioClip
+{
+    /// <summary>Frames a second in every clip: 16 kHz of bandwidth, in two thirds of the memory that 48 kHz takes.</summary>
+    public const int SampleRate = 32000;
+
+    private readonly Lazy<short[]> samples;
+    private int requested;
+
+    /// <param name="synthesise">Fills the buffer it is given with 16-bit samples, channels interleaved.</param>
+    public AudioClip(string name, float seconds, Action<short[]> synthesise, int channels = 1)
+    {
+        Name = name;
+        Channels = channels;
+        Frames = (int)MathF.Round(seconds * SampleRate);
+        samples = new(() =>
+        {
+            var buffer = new short[Frames * Channels];
+            synthesise(buffer);
+            return buffer;
+        });
+    }
+
+    public string Name { get; }
+
+    /// <summary>1 or 2.</summary>
+    public int Channels { get; }
+
+    public int Frames { get; }
+
+    /// <summary>Seconds at pitch 1.</summary>
+    public float Length => (float)Frames / SampleRate;
+
+    /// <summary>Whether <see cref="Samples"/> would answer without a wait.</summary>
+    public bool IsReady => samples.IsValueCreated;
+
+    /// <summary>The samples, channels interleaved. Waits for them to be synthesised.</summary>
+    public ReadOnlySpan<short> Samples => samples.Value;
+
+    /// <summary>Synthesises clips one after another on a worker thread, the shortest first.</summary>
+    public static Task PrepareAll(IEnumerable<AudioClip> clips)
+    {
+        var queue = clips.OrderBy(clip => clip.Frames).ToList();
+        return Task.Factory.StartNew(() => queue.ForEach(clip => clip.Synthesise()), TaskCreationOptions.LongRunning);
+    }
+
+    /// <summary>Has a worker thread synthesise this clip now, unless that has been asked before.</summary>
+    internal void Prepare()
+    {
+        if (Interlocked.Exchange(ref requested, 1) == 0)
+            Task.Run(Synthesise);
+    }
+
+    private void Synthesise() => _ = samples.Value;
+}
