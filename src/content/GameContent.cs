@@ -14,6 +14,7 @@ public static class GameContent
         // Tables
 
         // Sounds
+        Sounds.SoundBook.Register(library);
 
         // Effects
         EffectTemplates.AddTo(library);

@@ -30,6 +30,7 @@ public sealed partial class World
     public SceneLoader Scenes { get; }
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
+    public SoundStage Audio { get; } = new();
 
     /// <summary>The window's size in pixels, kept up to date by the host.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
@@ -81,6 +82,7 @@ public sealed partial class World
         Hooks.RunFirstRuns();
 
         ParticleSystem.AdvanceAll(this);
+        Audio.Update(Time.UnscaledDelta);
         draw?.Invoke();
 
         Routines.ResumeAtEndOfFrame();
@@ -94,6 +96,7 @@ public sealed partial class World
             return;
         IsInBackground = true;
         Input.CancelAll();
+        Audio.Silence();
         Hooks.Announce(static component => component.OnAppFocus(false));
         Hooks.Announce(static component => component.OnAppPause(true));
     }

@@ -9,7 +9,6 @@ namespace Holvane.Content.Sounds;
 internal static class BattleSounds
 {
     public const float SeaSeconds = 14;
-    public const float AlarmSeconds = 5.2f;
 
     /// <summary>A pantomime wallop: a slap, a thud and a cork's pop.</summary>
     public static Wave PirateHit() => Layer(
