@@ -1,4 +1,5 @@
 using Holvane.Content.Effects;
+using Holvane.Content.Tables;
 
 namespace Holvane.Content;
 
@@ -12,6 +13,7 @@ public static class GameContent
         var library = new ResourceLibrary();
 
         // Tables
+        TableFiles.AddTo(library);
 
         // Sounds
         Sounds.SoundBook.Register(library);

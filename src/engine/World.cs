@@ -15,6 +15,7 @@ public sealed partial class World
     {
         Host = host;
         Library = library;
+        Services = new(host);
         Random = new(host.Seed);
         Hooks = new(this);
         Routines = new(this);
@@ -26,6 +27,7 @@ public sealed partial class World
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
     public Host Host { get; }
+    public Services Services { get; }
     public ResourceLibrary Library { get; }
     public SceneLoader Scenes { get; }
     public FrameTime Time { get; } = new();

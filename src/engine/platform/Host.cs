@@ -20,6 +20,12 @@ public sealed record Host
     /// <summary>Where the diagnostic log and notices for whoever started the game go.</summary>
     public TextWriter ErrorOutput { get; init; } = Console.Error;
 
+    /// <summary>The folder of the files that ship beside the executable and are read only when asked for.</summary>
+    public string StreamingAssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
+
+    /// <summary>The URI that the game was launched with; empty when there was none.</summary>
+    public string LaunchLink { get; init; } = "";
+
     public string ApplicationId { get; init; } = "holvane";
     public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
 

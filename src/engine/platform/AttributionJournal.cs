@@ -1,0 +1,59 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Holvane.Engine.Platform;
+
+/// <summary>Keeps attribution events on the player's own disk, one JSON object a line, dropping the oldest as the file fills.</summary>
+public sealed class AttributionJournal(string path, TimeProvider clock) : IAttribution
+{
+    public const string FileName = "Attribution.jsonl";
+    public const int MaxBytes = 256 * 1024;
+
+    private static readonly JsonWriterOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public void Send(string token, IReadOnlyList<(string Key, string Value)> parameters)
+    {
+        byte[] line = Describe(token, parameters);
+        if (line.Length > MaxBytes / 2)
+            return;
+
+        try
+        {
+            var file = new FileInfo(path);
+            file.Directory?.Create();
+            if (file.Exists && file.Length + line.Length > MaxBytes)
+                KeepNewerHalf();
+            File.AppendAllBytes(path, line);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A lost statistic must never cost the player the purchase or reward that it describes.
+            Log.Warning($"An attribution event was lost: {error.Message}");
+        }
+    }
+
+    private byte[] Describe(string token, IReadOnlyList<(string Key, string Value)> parameters)
+    {
+        using var line = new MemoryStream();
+        using (var json = new Utf8JsonWriter(line, Readable))
+        {
+            json.WriteStartObject();
+            json.WriteNumber("time", clock.GetUtcNow().ToUnixTimeSeconds());
+            json.WriteString("token", token);
+            json.WriteStartObject("parameters");
+            foreach (var (key, value) in parameters)
+                json.WriteString(key, value);
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        line.WriteByte((byte)'\n');
+        return line.ToArray();
+    }
+
+    private void KeepNewerHalf()
+    {
+        ReadOnlySpan<byte> tail = File.ReadAllBytes(path).AsSpan()[^(MaxBytes / 2)..];
+        File.WriteAllBytes(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
+    }
+}

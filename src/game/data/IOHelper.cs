@@ -1,0 +1,82 @@
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Holvane.Game.Data;
+
+/// <summary>Turns an object into the text of a save file and back: JSON, encrypted with AES-256 (ECB, PKCS7), in Base64.</summary>
+public static class IOHelper
+{
+    /// <summary>The first key of every save. A file in which it can be read is not encrypted.</summary>
+    private const string PlainTextMark = nameof(SaveData.OnlineTimeLog);
+
+    /// <summary>A null counts as a missing key, which leaves the empty list or map that the constructor made.</summary>
+    private static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
+
+    private static string SaveKey => World.Current.Host.Settings.SaveKey;
+
+    /// <summary>Where <see cref="SetData"/> keeps what the file held before its last write.</summary>
+    public static string PreviousVersionOf(string fileName) => fileName + ".previous";
+
+    /// <summary>Replaces the file in one step: whenever the process or the power fails, it is either the old or the new one.</summary>
+    public static void SetData(string fileName, object pObject)
+    {
+        byte[] content = Encoding.ASCII.GetBytes(RijndaelEncrypt(SerializeObject(pObject), SaveKey));
+        string draft = fileName + ".new";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(fileName))
+            File.Replace(draft, fileName, PreviousVersionOf(fileName));
+        else
+            File.Move(draft, fileName);
+    }
+
+    /// <summary>The object that the file holds, encrypted or as plain JSON; null when the file is empty.</summary>
+    public static object? GetData(string fileName, Type pType)
+    {
+        string text = File.ReadAllText(fileName);
+        if (text.Length == 0)
+            return null;
+
+        return DeserializeObject(text.Contains(PlainTextMark) ? text : RijndaelDecrypt(text, SaveKey), pType);
+    }
+
+    public static string RijndaelEncrypt(string pString, string pKey)
+    {
+        using Aes cipher = CipherFor(pKey);
+        return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(pString), PaddingMode.PKCS7));
+    }
+
+    public static string RijndaelDecrypt(string pString, string pKey)
+    {
+        using Aes cipher = CipherFor(pKey);
+        return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(pString), PaddingMode.PKCS7));
+    }
+
+    public static string SerializeObject(object pObject) => JsonConvert.SerializeObject(pObject);
+
+    public static object? DeserializeObject(string pString, Type pType) => JsonConvert.DeserializeObject(pString, pType, Reading);
+
+    public static void CreateDirectory(string fileName) => Directory.CreateDirectory(fileName);
+
+    public static bool IsFileExists(string fileName) => File.Exists(fileName);
+
+    public static bool IsDirectoryExists(string fileName) => Directory.Exists(fileName);
+
+    public static void CreateFile(string fileName, string content) => File.WriteAllText(fileName, content);
+
+    private static Aes CipherFor(string key)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(key);
+        if (bytes.Length != 32)
+            throw new ArgumentException("The save key must be 32 ASCII characters.", nameof(key));
+
+        var cipher = Aes.Create();
+        cipher.Key = bytes;
+        return cipher;
+    }
+}
