@@ -10,6 +10,8 @@ public sealed partial class World
     private static World? current;
 
     private readonly Dictionary<object, object> perRun = [];
+    private readonly Queue<SceneObject> awaitingSwitchOff = [];
+    private int callbackDepth;
 
     public World(Host host, ResourceLibrary library)
     {
@@ -21,6 +23,7 @@ public sealed partial class World
         Routines = new(this);
         Tweens = new(this);
         Scenes = new(this);
+        Physics = new(this);
         current = this;
     }
 
@@ -30,6 +33,7 @@ public sealed partial class World
     public Services Services { get; }
     public ResourceLibrary Library { get; }
     public SceneLoader Scenes { get; }
+    public PhysicsWorld Physics { get; }
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public SoundStage Audio { get; } = new();
@@ -71,14 +75,19 @@ public sealed partial class World
         Hooks.RunFirstRuns();
 
         while (Time.TakePhysicsStep())
+        {
             Hooks.RunPhysicsStep();
+            Physics.Step();
+        }
 
+        Physics.Sweep();
         Hooks.RunFrame();
         Hooks.RunFirstRuns();
         Routines.Resume();
         Hooks.RunFirstRuns();
         Tweens.Update();
         Hooks.RunFirstRuns();
+        Animator.AdvanceAll(this);
 
         Hooks.RunAfterFrame();
         Hooks.RunFirstRuns();
@@ -126,6 +135,7 @@ public sealed partial class World
     /// <summary>Calls into game code: an exception ends that call alone, and is reported to the host.</summary>
     public void Guard<T>(T state, Action<T> callback)
     {
+        callbackDepth++;
         try
         {
             callback(state);
@@ -134,9 +144,19 @@ public sealed partial class World
         {
             Host.ReportException(exception);
         }
+        finally
+        {
+            callbackDepth--;
+        }
+
+        while (callbackDepth == 0 && awaitingSwitchOff.TryDequeue(out var sceneObject))
+            sceneObject.Active = false;
     }
 
     public void Guard(Action? callback) => Guard(callback, static action => action?.Invoke());
+
+    /// <summary>Switches an object off as soon as the running callback, and any that called it, has finished.</summary>
+    internal void SwitchOffAfterCallback(SceneObject sceneObject) => awaitingSwitchOff.Enqueue(sceneObject);
 
     internal T StateOf<T>(object key, Func<T> create) where T : class
     {

@@ -12,9 +12,11 @@ public sealed class Material
 {
     public static readonly Material Default = new();
 
+    private bool isTwoSided;
+
     public Blend Blend { get; init; }
     public bool IsLit { get; init; } = true;
-    public bool IsTwoSided { get; init; }
+    public bool IsTwoSided { get => isTwoSided; init => isTwoSided = value; }
     public Color Tint { get; init; } = Color.White;
 
     /// <summary>Multiplies the vertex colours; it repeats outside 0..1, and v runs upward.</summary>
@@ -25,4 +27,12 @@ public sealed class Material
 
     /// <summary>A copy to change without touching the other users of this one.</summary>
     public Material Copy() => (Material)MemberwiseClone();
+
+    /// <summary>A copy that shows the backs of faces too.</summary>
+    public Material TwoSided()
+    {
+        var copy = Copy();
+        copy.isTwoSided = true;
+        return copy;
+    }
 }

@@ -82,6 +82,12 @@ public abstract class Component : SceneElement
     /// <summary>After the frame's hooks, routines, tweens and animation.</summary>
     protected internal virtual void OnAfterFrame() { }
 
+    /// <summary>A solid collider of this object, or of its body, has begun to touch another.</summary>
+    protected internal virtual void OnContact(Contact contact) { }
+
+    /// <summary>A collider of this object, or of its body, has begun to overlap another, and one of the two is a trigger.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
     protected internal virtual void OnSwitchOff() { }
 
     protected internal virtual void OnDestroy() { }
