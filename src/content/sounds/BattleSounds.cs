@@ -54,10 +54,10 @@ internal static class BattleSounds
     public static Wave Explosion() => Layer(
             (0, 0.8f, Hiss(0.09f, 2200, 0.5f).Struck()),
             (0, 1, Thump(0.9f, 150, 38)),
-            (0, 1.3f, Rumble(1.5f, Settle(4200, 380, 0.9f)).Shape(Wander(30, 0.45f)).Struck(0.003f)),
+            (0, 1.3f, Rumble(2, Settle(4200, 420, 1.1f)).Shape(Wander(30, 0.45f)).Struck(0.003f)),
             (0.11f, 0.6f, Thump(0.5f, 120, 50)),
             (0.1f, 0.6f, Rumble(2.7f, 200).Shape(Wander(9, 0.6f)).Struck(0.15f)))
-        .Drive(3.2f).Add(Splinters(1.4f, 30), 0.13f, 0.25f).Add(Crackle(1.7f, 70), 0.13f, 0.15f).Reverb(1.4f, 0.22f);
+        .Drive(3.2f).Add(Splinters(1.4f, 30), 0.13f, 0.25f).Add(Crackle(1.7f, 70), 0.13f, 0.15f).Reverb(1.8f, 0.35f);
 
     /// <summary>A spent case bounces on the deck, ever quicker.</summary>
     public static Wave CaseFalls()
@@ -116,7 +116,7 @@ internal static class BattleSounds
         foreach (var (at, seconds, from) in breakers)
         {
             var brightness = Through((0, 350), (seconds * 0.3f, 1700), (seconds, 3800));
-            var breaker = Hiss(seconds, brightness, 0.55f, side).Shape(Wander(18, 0.22f, side)).Swell(0.32f);
+            var breaker = Hiss(seconds, brightness, 0.55f, side).LowPass(5500).Shape(Wander(18, 0.22f, side)).Swell(0.32f);
             sea.Add(breaker, side == from ? 1 : 0.6f, side == from ? at : at + 0.35f);
             sea.Add(Droplets(2.2f, 18 + 3 * side + (int)at), 0.07f, at + seconds * 0.35f);
         }

@@ -22,6 +22,8 @@ public static class EngineSounds
 
     private static readonly ConcurrentDictionary<string, AudioClip> Made = [];
 
+    internal static Func<float, AudioClip>[] Kinds => [Outboard, JetSki, Diesel, Turbine, Steam, Sail, Oars, Wind];
+
     /// <summary>A two-stroke's nasal buzz.</summary>
     public static AudioClip Outboard(float size = 0.5f) => Loop(nameof(Outboard), size, MotorLoudness, () =>
         Motor(Scalar.Lerp(92, 54, size), surges: 2, surge: 0.035f, width: 0.14f)
@@ -61,11 +63,11 @@ public static class EngineSounds
 
     /// <summary>Timbers creak, canvas flaps and the bow pushes the water aside.</summary>
     public static AudioClip Sail(float size = 0.5f) => Loop(nameof(Sail), size, QuietLoudness, () => Layer(
-        (0, 0.45f, Wash(Scalar.Lerp(1300, 650, size))),
+        (0, 0.3f, Wash(Scalar.Lerp(1300, 650, size))),
         (0.2f, 0.9f, Creak(0.8f, 26, 70 - 25 * size, Scalar.Lerp(720, 380, size))),
         (1.7f, 0.6f, Creak(0.55f, 80 - 25 * size, 34, Scalar.Lerp(950, 520, size))),
         (1.1f, 0.5f, Repeat(3, 0.12f, flap => Rumble(0.13f, 600, flap).Struck(0.012f))),
-        (2.1f, 0.5f, Whoosh(1.4f, 700, 2400))));
+        (2.1f, 0.35f, Whoosh(1.4f, 700, 2400).LowPass(3000))));
 
     /// <summary>Two strokes: the rowlock knocks, the blade digs in and comes up dripping.</summary>
     public static AudioClip Oars(float size = 0.5f) => Loop(nameof(Oars), size, QuietLoudness, () =>
@@ -80,7 +82,7 @@ public static class EngineSounds
     public static AudioClip Wind(float size = 0.5f) => Loop(nameof(Wind), size, QuietLoudness, () => Layer(
         (0, 1, Hiss(WithOverlap, Wander(1.5f, 0.25f) * Scalar.Lerp(1150, 560, size), 9)),
         (0, 0.6f, Hiss(WithOverlap, Wander(2, 0.3f, 1) * 700, 0.8f, 1)),
-        (0, 0.5f, Rumble(WithOverlap, 420, 2).Shape(Wobble(Scalar.Lerp(19, 8, size), 0.9f)))).Seam(Seconds));
+        (0, 0.5f, Rumble(WithOverlap, 420, 2).Shape(Wobble(Scalar.Lerp(19, 8, size), 0.9f)))).LowPass(2600).Seam(Seconds));
 
     private static AudioClip Loop(string kind, float size, float loudness, Func<Wave> recipe) =>
         Made.GetOrAdd($"{kind}{size * 100:0}", name => Mastering.Loop(name, Seconds, loudness, recipe));
@@ -90,6 +92,7 @@ public static class EngineSounds
         Pulse(Seconds, MathF.Round(firings) * Wobble(surges / Seconds, surge), width)
             .Shape(Wobble(MathF.Round(firings / 4), 0.25f)).Lasting(WithOverlap);
 
-    /// <summary>Water along the hull.</summary>
-    private static Wave Wash(float hertz) => Hiss(WithOverlap, hertz, 0.5f).Shape(Wander(5, 0.35f, (int)hertz)).Seam(Seconds);
+    /// <summary>Water along the hull, with its top taken off: a whole fleet of it would add up to hiss.</summary>
+    private static Wave Wash(float hertz) =>
+        Hiss(WithOverlap, hertz, 0.5f).LowPass(hertz * 1.6f).Shape(Wander(5, 0.35f, (int)hertz)).Seam(Seconds);
 }

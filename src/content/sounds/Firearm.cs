@@ -43,7 +43,7 @@ internal sealed record Firearm
             (0, 1, Rumble(Blast, Settle(Crack * 2, Punch * 6, Blast / 2)).Struck()),
             (0, 0.55f, Hiss(Blast / 2, Crack / 4, 2.5f).Struck()),
             (0, 0.7f, Thump(0.1f + Blast / 3, Punch * 3.5f, Punch)))
-        .Drive(Grit).Add(Signature()).Echo(Echo.Delay, Echo.Level).Reverb(0.6f + Blast, 0.2f);
+        .Drive(Grit).Add(Signature()).Echo(Echo.Delay, Echo.Level).Reverb(0.5f + 2 * Blast, 0.4f);
 
     /// <summary>The bolt goes up, back, forward and down.</summary>
     public Wave Bolt() => Layer(

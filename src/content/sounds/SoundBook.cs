@@ -10,7 +10,7 @@ public static class SoundBook
 {
     // The balance of the whole game, in decibels below full scale.
     private const float Blast = -11;
-    private const float Shot = -14;
+    private const float Shot = -13;
     private const float Alert = -16;
     private const float Hit = -18;
     private const float Reward = -19;
@@ -48,7 +48,7 @@ public static class SoundBook
         Once(爆炸, 3, Blast, BattleSounds.Explosion),
         Once(子弹落地, 0.75f, Background, BattleSounds.CaseFalls),
         Once(子弹飞行, 4, Hit, BattleSounds.BulletFlight),
-        Once(飞机飞过, 4.5f, Shot, BattleSounds.BomberPass),
+        Once(飞机飞过, 4.5f, Alert, BattleSounds.BomberPass),
         Once(导弹飞行, 1.3f, Mechanism, BattleSounds.MissileFlight),
         Once(警告, 5.2f, Hit, BattleSounds.Alarm),
 
@@ -66,6 +66,10 @@ public static class SoundBook
         Once(胜利, 3.4f, Alert, InterfaceSounds.Victory),
         Once(失败, 3.2f, Alert, InterfaceSounds.Defeat),
     ];
+
+    /// <summary>The named sounds, the cries, and each kind of engine at both ends of its range.</summary>
+    public static IEnumerable<AudioClip> EveryClip() =>
+        [.. Clips, .. PirateCries.All, .. EngineSounds.Kinds.SelectMany(kind => new[] { kind(0), kind(1) })];
 
     public static void Register(ResourceLibrary library)
     {

@@ -89,6 +89,6 @@ internal static class BoardingJig
             player.Accompany(Ending, "Gm", "1:6");
         squeezebox.Play(Ending, "G5:6");
         cymbal.Beat(Ending, 1, "X.....");
-        return song.Finish(hall: 0.2f);
+        return song.Finish(hall: 0.32f);
     }
 }

@@ -96,6 +96,6 @@ internal static class ConvoyChase
         bass.Accompany(Ending, "Em", "1:12 -:4");
         foreach (var player in new[] { kick, drum, cymbal })
             player.Beat(Ending, 1, Downbeat);
-        return song.Finish(hall: 0.2f);
+        return song.Finish(hall: 0.32f);
     }
 }

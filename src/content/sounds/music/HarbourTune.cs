@@ -48,6 +48,6 @@ internal static class HarbourTune
         song.Seat(Drums.Claves(), 0.15f, -0.3f).Beat(8, 16, "X..X..X...X.X...");
         song.Seat(Drums.HandDrum(330), 0.2f, 0.35f).Beat(0, Bars, "..X...x...X..xX.");
         song.Seat(Drums.HandDrum(220), 0.24f, -0.25f).Beat(0, Bars, "...x...X...x...X");
-        return song.Finish(hall: 0.22f);
+        return song.Finish(hall: 0.35f);
     }
 }

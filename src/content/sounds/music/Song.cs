@@ -6,9 +6,9 @@ namespace Holvane.Content.Sounds.Music;
 internal sealed class Song(int bars, int stepsPerBar, float stepSeconds)
 {
     /// <summary>Seconds after the last bar for notes and the hall to ring out.</summary>
-    public const float Tail = 3;
+    public const float Tail = 2.2f;
 
-    private const float HallSeconds = 1.6f;
+    private const float HallSeconds = 1.9f;
 
     private readonly Wave left = new(bars * stepsPerBar * stepSeconds + Tail);
     private readonly Wave right = new(bars * stepsPerBar * stepSeconds + Tail);
