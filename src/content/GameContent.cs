@@ -1,4 +1,5 @@
 using Holvane.Content.Effects;
+using Holvane.Content.Models.Trophies;
 using Holvane.Content.Tables;
 
 namespace Holvane.Content;
@@ -26,6 +27,7 @@ public static class GameContent
         // Weapons
 
         // Models
+        TrophyModels.AddTo(library);
 
         // Panels
 

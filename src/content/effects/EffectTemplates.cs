@@ -8,7 +8,7 @@ internal static class EffectTemplates
     public static void AddTo(ResourceLibrary library)
     {
         foreach (var type in Enum.GetValues<EParticleType>())
-            library.Add("Prefabs/Particle/" + type, () => Build(type).Owner);
+            library.Add(ParticleManager.PathOf(type), () => Build(type).Owner);
     }
 
     private static ParticleSystem Build(EParticleType type) =>
