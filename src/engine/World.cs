@@ -30,7 +30,7 @@ public sealed partial class World
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
     public Host Host { get; }
-    public Services Services { get; }
+    public PlatformServices Services { get; }
     public ResourceLibrary Library { get; }
     public SceneLoader Scenes { get; }
     public PhysicsWorld Physics { get; }

@@ -12,6 +12,9 @@ public sealed class LaunchLinkPlugIn(string link) : IPlugIn
 
     public void Start(string receiverName)
     {
+        if (link.Length == 0)
+            return;
+
         foreach (var component in World.Current.FindObject(receiverName)?.Owner.Components ?? [])
             component.GetType().GetMethod(Answer, [typeof(string)])?.Invoke(component, [link]);
     }

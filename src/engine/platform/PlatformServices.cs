@@ -1,7 +1,7 @@
 namespace Holvane.Engine.Platform;
 
 /// <summary>The outside services of one run. Each starts as its local implementation; replace one before the launch.</summary>
-public sealed class Services(Host host)
+public sealed class PlatformServices(Host host)
 {
     public IVideoService Videos { get; set; } = new LocalVideos();
 
