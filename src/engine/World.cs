@@ -36,6 +36,7 @@ public sealed partial class World
     public PhysicsWorld Physics { get; }
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
+    public InterfaceSystem Interface { get; } = new();
     public SoundStage Audio { get; } = new();
 
     /// <summary>The window's size in pixels, kept up to date by the host.</summary>
@@ -72,6 +73,9 @@ public sealed partial class World
 
         Time.BeginFrame(realSeconds);
         Input.BeginFrame(ScreenSize);
+        Interface.FitCanvas();
+        Hooks.RunFirstRuns();
+        Interface.RouteInput();
         Hooks.RunFirstRuns();
 
         while (Time.TakePhysicsStep())
@@ -91,6 +95,7 @@ public sealed partial class World
 
         Hooks.RunAfterFrame();
         Hooks.RunFirstRuns();
+        Interface.LayOut();
 
         ParticleSystem.AdvanceAll(this);
         Audio.Update(Time.UnscaledDelta);

@@ -1,0 +1,9 @@
+namespace Holvane.Engine.Ui;
+
+/// <summary>The way in which content runs on from its start.</summary>
+public enum ScrollDirection
+{
+    Down,
+    Up,
+    Right,
+}
