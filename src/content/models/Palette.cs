@@ -25,7 +25,7 @@ public static class Palette
     public static readonly Paint Rust = Paint.Hex(0xA4502C);
 
     // Cloth and other soft things.
-    public static readonly Paint Canvas = Paint.Hex(0xF6ECD2);
+    public static readonly Paint Sailcloth = Paint.Hex(0xF6ECD2);
     public static readonly Paint Burlap = Paint.Hex(0xC9AE7C);
     public static readonly Paint Rope = Paint.Hex(0xB99A62);
     public static readonly Paint Khaki = Paint.Hex(0xA79B68);

@@ -20,13 +20,10 @@ public sealed class Canvas : UiComponent
 
     private Vector2 WindowSize => Vector2.Max(World.ScreenSize, Vector2.One);
 
-    /// <summary>From window pixels as input events have them: from the top left corner, y down.</summary>
-    public Vector2 FromWindow(Vector2 pixel) => FromScreen(pixel with { Y = WindowSize.Y - pixel.Y });
+    /// <summary>From window pixels as input events and cameras have them: from the top left corner, y down.</summary>
+    public Vector2 FromWindow(Vector2 pixel) => (pixel - WindowSize / 2) * new Vector2(1, -1) / PixelsPerUnit;
 
     public Vector2 ToWindow(Vector2 point) => WindowSize / 2 + point with { Y = -point.Y } * PixelsPerUnit;
-
-    /// <summary>From window pixels as a camera projects them: from the bottom left corner, y up.</summary>
-    public Vector2 FromScreen(Vector2 pixel) => (pixel - WindowSize / 2) / PixelsPerUnit;
 
     internal void Fit() => Rect.Size = Size;
 

@@ -33,7 +33,7 @@ internal static class Launch
 
     private static Vector3 Canopy(float u, float v) => new((u - 0.5f) * 8.6f, AwningHeight + 1.7f * float.SinPi(u), -8.6f + v * 9.4f);
 
-    private static Paint Stripe(int index) => (index % 2 == 0 ? Green : Canvas) with { Gloss = 0, Glow = 0.15f };
+    private static Paint Stripe(int index) => (index % 2 == 0 ? Green : Sailcloth) with { Gloss = 0, Glow = 0.15f };
 
     private static void Awning(MeshBuilder boat) => boat
         .Cloth(Stripes, 1, Canopy, (column, _) => Stripe(column))

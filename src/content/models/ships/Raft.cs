@@ -41,7 +41,7 @@ internal static class Raft
     {
         var sheet = Sheet.Square(new(0, 13.4f, -1.6f), 8, 9, 6.8f) with { Skull = (4.2f, 0.55f), SkullPaint = Slate };
         raft.Spar(Hull.OnDeck(0, Masthead.Z), Masthead, 0.36f, Bamboo)
-            .Sail(sheet, 6, 5, (column, row) => (column, row) switch { (0, 1) => SkyBlue, (5, 3) => Pink, (4, 0) => Yellow, _ => Canvas })
+            .Sail(sheet, 6, 5, (column, row) => (column, row) switch { (0, 1) => SkyBlue, (5, 3) => Pink, (4, 0) => Yellow, _ => Sailcloth })
             .Yard(sheet, Bamboo)
             .Pennant(Masthead, 4, Red)
             .Mirrored(side => side.Line(sheet.Point(0, 0), new(4.4f, 1.7f, -5.2f)).Line(Masthead, new(4.4f, 1.7f, -5.2f)));

@@ -37,7 +37,7 @@ internal static class Skiff
 
     private static void Rig(MeshBuilder boat) => boat
         .Spar(Hull.OnDeck(0, -1.6f), Masthead, 0.36f, Oak)
-        .Sail(Lateen, 7, 5, (_, row) => row switch { 0 => Red, 1 => Orange, 2 => Yellow, _ => Canvas })
+        .Sail(Lateen, 7, 5, (_, row) => row switch { 0 => Red, 1 => Orange, 2 => Yellow, _ => Sailcloth })
         .Yard(Lateen, Teak)
         .Pennant(Lateen.HeadRight + new Vector3(-0.7f, 0.9f, -0.2f), 4, Soot)
         .Line(Lateen.FootLeft, Hull.Side(0.5f, 1))

@@ -32,8 +32,8 @@ internal static class Sloop
         var main = Sheet.Square(new(0, 18, -0.5f), 12, 14, 9.8f);
         var topsail = Sheet.Square(new(0, 22.8f, -0.6f), 6, 10.5f, 4.3f) with { Skull = (3, 0.55f), SkullPaint = Navy };
         boat.Spar(Hull.OnDeck(0, Masthead.Z), Masthead, 0.48f, Oak)
-            .Sail(main, 9, 4, (column, _) => column % 2 == 0 ? Red : Canvas).Yard(main, Teak)
-            .Sail(topsail, 4, 3, (_, _) => Canvas).Yard(topsail, Teak)
+            .Sail(main, 9, 4, (column, _) => column % 2 == 0 ? Red : Sailcloth).Yard(main, Teak)
+            .Sail(topsail, 4, 3, (_, _) => Sailcloth).Yard(topsail, Teak)
             .Flag(Masthead, 2.5f)
             .Spar(Hull.Stem - new Vector3(0, 0.4f, 1), Hull.Stem + new Vector3(0, 0.2f, 3), 0.3f, Oak)
             .Mirrored(side => side

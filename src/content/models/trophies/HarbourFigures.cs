@@ -57,6 +57,6 @@ internal static class HarbourFigures
     private static void Mast(MeshBuilder mesh, float height) => mesh
         .Cylinder(Vector3.Zero, Vector3.Up * height, 0.006f, Walnut, 5)
         .Cloth(4, 4, (u, v) => new((u - 0.5f) * (0.13f - 0.04f * v) + 0.02f * MathF.Sin(v * MathF.PI), (0.15f + 0.65f * v) * height,
-            -0.01f - 0.03f * MathF.Sin(v * MathF.PI)), (_, row) => row == 2 ? Red : Canvas)
+            -0.01f - 0.03f * MathF.Sin(v * MathF.PI)), (_, row) => row == 2 ? Red : Sailcloth)
         .TwoSided(flag => flag.Face(Red, new(0, height, 0), new(0.06f, height - 0.018f, 0), new(0, height - 0.036f, 0)));
 }
