@@ -1,1 +1,16 @@
-return 0;
+using Holvane.Content;
+using Holvane.Desktop;
+using Holvane.Desktop.Window;
+
+try
+{
+    using var window = new AppWindow();
+    var world = new World(DesktopHost.Create(args), GameContent.Library);
+    new GameLoop(window, world).Run(world.Launch);
+    return 0;
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

@@ -17,6 +17,10 @@ public sealed class Material
     public Blend Blend { get; init; }
     public bool IsLit { get; init; } = true;
     public bool IsTwoSided { get => isTwoSided; init => isTwoSided = value; }
+
+    /// <summary>Presses the mesh flat onto the sea however its object bobs and rolls: for wakes and rings of foam.</summary>
+    public bool LiesOnWater { get; init; }
+
     public Color Tint { get; init; } = Color.White;
 
     /// <summary>Multiplies the vertex colours; it repeats outside 0..1, and v runs upward.</summary>

@@ -1,0 +1,78 @@
+using System.Threading.Tasks;
+using Silk.NET.OpenGL;
+
+namespace Holvane.Desktop.Graphics;
+
+/// <summary>The sea and the sky. They come after the opaque meshes, so that no hidden pixel of them is worked out.</summary>
+internal sealed class BackdropPass
+{
+    private static readonly Lazy<Task<Bitmap>> Waves = new(() => Task.Run(WaveMap.Paint));
+    private static readonly Lazy<Task<Bitmap>> Clouds = new(() => Task.Run(CloudMap.Paint));
+
+    private readonly Gpu gpu;
+    private readonly Quality quality;
+    private readonly DrawList list;
+    private readonly ShaderProgram sea;
+    private readonly ShaderProgram sky;
+    private readonly ShaderProgram mirrored;
+
+    // Keyed by a scene's first coast, since every load of the scene has its own copy of the array.
+    private readonly Dictionary<object, GpuTexture> shores = [];
+    private Surface? reflection;
+
+    public BackdropPass(Gpu gpu, Quality quality, DrawList list)
+    {
+        (this.gpu, this.quality, this.list) = (gpu, quality, list);
+        mirrored = new(gpu, "mirrored.vert", "mirrored.frag");
+        sky = new ShaderProgram(gpu, "backdrop.vert", "sky.frag")
+            .Sampling("clouds", TextureUnits.Clouds)
+            .Sampling("waves", TextureUnits.Waves);
+        sea = new ShaderProgram(gpu, "backdrop.vert", "sea.frag", "SEA", $"SHADOW_TAPS {(gpu.IsSoftware ? 1 : 4)}")
+            .Sampling("waves", TextureUnits.Waves)
+            .Sampling("shores", TextureUnits.Shores)
+            .Sampling("reflection", TextureUnits.Reflection)
+            .Sampling("shadowMap", TextureUnits.Shadows);
+        sea.Set("shoreArea", ShoreMap.Area);
+        for (var i = 0; i < Sea.Swell.Length; i++)
+            sea.Set($"swell[{i}]", Sea.Swell[i]);
+
+        gpu.Bind(TextureUnits.Waves, new GpuTexture(gpu, Waves.Value.Result).Tiled().Handle);
+        gpu.Bind(TextureUnits.Clouds, new GpuTexture(gpu, Clouds.Value.Result).Wrapped(GLEnum.Repeat, GLEnum.ClampToEdge).Handle);
+    }
+
+    /// <summary>Starts painting the textures, so that it happens while the window opens.</summary>
+    public static void Prepare() => _ = (Waves.Value, Clouds.Value);
+
+    /// <summary>Draws what the sea is to mirror.</summary>
+    public void DrawReflection(ReadOnlySpan<Showing> all, in CameraView view)
+    {
+        for (var i = 0; i < all.Length; i++)
+        {
+            ref readonly var showing = ref all[i];
+            var image = showing.Centre with { Y = -showing.Centre.Y };
+            if (showing.IsOpaque && view.Sees(image, showing.HalfSize) && view.SizeOf(image, showing.Radius) > quality.MirroredSize)
+                list.Add(i, showing.BatchKey);
+        }
+
+        var gl = gpu.Gl;
+        Surface.Fit(ref reflection, gpu, view.Width / quality.MirrorShrink + 1, view.Height / quality.MirrorShrink + 1).Clear(Color.Clear);
+        gl.Enable(EnableCap.ClipDistance0);
+        mirrored.Use();
+        list.Flush(all, isUpsideDown: true);
+        gl.Disable(EnableCap.ClipDistance0);
+    }
+
+    public void Draw(Mesh[] coasts)
+    {
+        var key = coasts is [var first, ..] ? first : (object)this;
+        if (!shores.TryGetValue(key, out var chart))
+            chart = shores[key] = new(gpu, ShoreMap.Paint(coasts));
+        gpu.Bind(TextureUnits.Shores, chart.Handle);
+        gpu.Bind(TextureUnits.Reflection, reflection!.Texture!.Handle);
+
+        sea.Use();
+        gpu.CoverView();
+        sky.Use();
+        gpu.CoverView();
+    }
+}

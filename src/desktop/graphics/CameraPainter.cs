@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Holvane.Engine.Rendering.Texture;
+
+namespace Holvane.Desktop.Graphics;
+
+/// <summary>Draws what one camera sees: shadows and reflection, opaque meshes, sea and sky, then all that is see-through.</summary>
+internal sealed class CameraPainter
+{
+    /// <summary>Things shown on a plain backdrop get the same neutral light in every scene.</summary>
+    private static readonly Weather Studio = new()
+    {
+        LightDirection = new Vector3(-0.48f, 0.66f, -0.58f).Normalized,
+        SunLight = Color.Hex(0xE4DAC4),
+        SkyLight = Color.Hex(0xACB6CA),
+        GroundLight = Color.Hex(0x8A8C98),
+        Visibility = 1e9f,
+    };
+
+    private readonly Gpu gpu;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly ViewUniforms uniforms;
+    private readonly ShadowPass shadows;
+    private readonly MeshPass meshPass;
+    private readonly BackdropPass backdrop;
+    private readonly List<Showing> showings = [];
+
+    public CameraPainter(Gpu gpu, Quality quality, Func<Texture, uint> textureOf)
+    {
+        this.gpu = gpu;
+        meshes = new(mesh => new(gpu, mesh));
+        var list = new DrawList(gpu, meshes);
+        uniforms = new(gpu);
+        shadows = new(gpu, quality, list);
+        meshPass = new(gpu, quality, list, textureOf);
+        backdrop = new(gpu, quality, list);
+    }
+
+    public void Draw(World world, Camera camera, Surface target)
+    {
+        var gl = gpu.Gl;
+        var view = new CameraView(camera, target.Width, target.Height, gpu.FarDepth);
+        var all = Gather(world, camera.Layers);
+        var atmosphere = world.All<Atmosphere>().First;
+        var hasSky = camera.Backdrop == Backdrop.Sky;
+        var inStudio = camera.Backdrop == Backdrop.Color || !hasSky && camera.TargetTexture is not null;
+        var weather = inStudio ? Studio : atmosphere?.Weather ?? Weather.Fair;
+        var toLight = inStudio ? camera.Transform.Rotation * weather.LightDirection : weather.LightDirection;
+
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Gequal);
+        shadows.Fit(all, view, toLight);
+        uniforms.Upload(view, weather, toLight, shadows, (float)world.Time.Now);
+        shadows.Draw(all);
+        if (hasSky)
+            backdrop.DrawReflection(all, view);
+
+        target.Use();
+        if (inStudio)
+            target.Clear(camera.Background);
+        else
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        meshPass.DrawOpaque(all, view);
+        if (hasSky)
+            backdrop.Draw(atmosphere?.Coasts ?? []);
+
+        // From here on shaders write premultiplied colours, which serves both for covering and for adding light.
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        meshPass.DrawSeeThrough(all, view);
+
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    private ReadOnlySpan<Showing> Gather(World world, LayerMask layers)
+    {
+        showings.Clear();
+        foreach (var renderer in world.All<MeshRenderer>())
+        {
+            if (layers.Contains(renderer.Owner.Layer) && renderer.Mesh is { Bounds.IsEmpty: false } && renderer.Tint.A > 0)
+                showings.Add(new(renderer));
+        }
+
+        return CollectionsMarshal.AsSpan(showings);
+    }
+}

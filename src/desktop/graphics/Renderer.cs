@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using Holvane.Desktop.Ui;
+
+namespace Holvane.Desktop.Graphics;
+
+/// <summary>Draws a world's frame: the cameras that fill textures, the window's cameras in order, then the interface.</summary>
+public sealed class Renderer
+{
+    /// <summary>A sprite on a mesh is rasterised at this many pixels to the unit, up to the limit.</summary>
+    private const float SpriteDetail = 2;
+
+    private const int LargestSprite = 1024;
+
+    private readonly Quality quality;
+    private readonly CameraPainter painter;
+    private readonly GpuCache<Sprite, GpuTexture> sprites;
+    private readonly GpuCache<RenderTexture, Surface> cameraTextures;
+    private readonly GpuCache<(int Width, int Height), Surface> multisampled;
+    private readonly List<Camera> cameras = [];
+    private Surface? frame;
+    private Surface? scene;
+
+    public Renderer(Gpu gpu)
+    {
+        Gpu = gpu;
+        quality = gpu.IsSoftware ? Quality.Software : Quality.Hardware;
+        painter = new(gpu, quality, TextureOf);
+        sprites = new(Rasterise);
+        multisampled = new(size => new(gpu, size.Width, size.Height, quality.Samples));
+        cameraTextures = new(texture => new(gpu, (int)texture.Size.X, (int)texture.Size.Y));
+    }
+
+    public Gpu Gpu { get; }
+
+    /// <summary>Starts work that needs no GL context on other threads.</summary>
+    public static void Prepare() => BackdropPass.Prepare();
+
+    /// <summary>Draws the world as it stands, at its screen size, without showing it yet.</summary>
+    public void Draw(World world)
+    {
+        (Gpu.DrawCalls, Gpu.Triangles) = (0, 0);
+        var (width, height) = (Math.Max((int)world.ScreenSize.X, 1), Math.Max((int)world.ScreenSize.Y, 1));
+        Surface.Fit(ref frame, Gpu, width, height);
+        Surface.Fit(ref scene, Gpu, width, height, quality.Samples);
+
+        SortCameras(world);
+        DrawTextureCameras(world);
+        DrawWindowCameras(world, scene!);
+        scene!.CopyTo(frame);
+        frame!.Use();
+
+        painter.EndFrame();
+        sprites.EndFrame();
+        cameraTextures.EndFrame();
+        multisampled.EndFrame();
+    }
+
+    /// <summary>Copies the frame last drawn into the window's back buffer.</summary>
+    public void CopyToWindow() => frame?.CopyTo(null);
+
+    /// <summary>The pixels of the frame last drawn.</summary>
+    public Bitmap Read() => frame?.Read() ?? throw new InvalidOperationException("No frame has been drawn.");
+
+    /// <summary>The GL name of a texture, with premultiplied alpha and v upward.</summary>
+    public uint TextureOf(Texture texture) =>
+        texture is Sprite sprite ? sprites[sprite].Handle : cameraTextures[(RenderTexture)texture].Texture!.Handle;
+
+    /// <summary>Cameras of the same order stay in order of creation.</summary>
+    private void SortCameras(World world)
+    {
+        cameras.Clear();
+        foreach (var camera in world.All<Camera>())
+        {
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Order > camera.Order)
+                place--;
+            cameras.Insert(place, camera);
+        }
+    }
+
+    private void DrawTextureCameras(World world)
+    {
+        foreach (var camera in cameras)
+        {
+            if (camera.TargetTexture is not { } texture)
+                continue;
+
+            var target = cameraTextures[texture];
+            var smooth = multisampled[(target.Width, target.Height)];
+            painter.Draw(world, camera, smooth);
+            smooth.CopyTo(target);
+        }
+    }
+
+    private void DrawWindowCameras(World world, Surface target)
+    {
+        // A camera with a backdrop covers all that came before it.
+        var lastCovering = cameras.FindLastIndex(static camera => camera is { TargetTexture: null, Backdrop: not Backdrop.None });
+        if (lastCovering < 0)
+            target.Clear(Color.Black);
+
+        for (var i = Math.Max(lastCovering, 0); i < cameras.Count; i++)
+        {
+            if (cameras[i].TargetTexture is null)
+                painter.Draw(world, cameras[i], target);
+        }
+    }
+
+    private GpuTexture Rasterise(Sprite sprite)
+    {
+        var size = Vector2.Max(sprite.Size * Math.Min(SpriteDetail, LargestSprite / Math.Max(sprite.Size.X, sprite.Size.Y)), Vector2.One);
+        var pixels = MemoryMarshal.Cast<byte, uint>(SpriteRasteriser.Rasterise(sprite, (int)size.X, (int)size.Y));
+        return new GpuTexture(Gpu, new Bitmap((int)size.X, (int)size.Y, pixels.ToArray()).Flipped()).Tiled();
+    }
+}

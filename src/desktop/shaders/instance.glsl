@@ -1,0 +1,34 @@
+// One vertex of one instance of a mesh. Mirrors Vertex.cs and Instance.cs.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+layout(location = 4) in vec4 finish; // gloss, glow, flutter, metal
+layout(location = 5) in vec4 toWorldX;
+layout(location = 6) in vec4 toWorldY;
+layout(location = 7) in vec4 toWorldZ;
+layout(location = 8) in vec4 tint;
+
+// A sine with period 1, near enough for cloth and leaves.
+vec2 sway(vec2 phase)
+{
+    vec2 t = abs(fract(phase) * 2.0 - 1.0);
+    return t * t * (6.0 - 4.0 * t) - 1.0;
+}
+
+vec3 worldPosition()
+{
+    // The wind ignores the normal, so that both faces of a flag move together.
+    float along = dot(position, vec3(0.11, 0.05, 0.13)) + toWorldX.w * 0.021;
+    vec2 gust = sway(vec2(along + time * 0.83, along * 1.4 + time * 0.57));
+    vec4 local = vec4(position + finish.z * vec3(gust.x * 0.8, gust.x * gust.y * 0.3, gust.y * 0.6), 1.0);
+    return vec3(dot(toWorldX, local), dot(toWorldY, local), dot(toWorldZ, local));
+}
+
+vec3 worldNormal()
+{
+    // The cofactors keep normals upright under an uneven scale.
+    vec3 x = toWorldX.xyz, y = toWorldY.xyz, z = toWorldZ.xyz;
+    vec3 across = cross(y, z);
+    return normalize(vec3(dot(across, normal), dot(cross(z, x), normal), dot(cross(x, y), normal)) / dot(across, x));
+}

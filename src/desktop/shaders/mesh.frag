@@ -1,0 +1,84 @@
+#include view.glsl
+#include shadow.glsl
+
+uniform sampler2D mainTexture;
+uniform float coverage; // 1 hides what lies behind, 0 adds to it
+
+in vec3 vPosition;
+in vec3 vNormal;
+in vec4 vColor;
+in vec3 vFinish;
+in vec4 vHaze;
+#ifdef TEXTURED
+in vec2 vUv;
+#endif
+out vec4 fragment;
+
+// What a polished surface mirrors: dark ground, a bright band at the horizon, and sky above.
+vec3 surroundings(vec3 direction)
+{
+    vec3 color = mix(groundLight * 0.8, skyLight * 1.5, smoothstep(-0.25, 0.1, direction.y));
+    float band = lobe(1.0 - abs(direction.y - 0.22), 5.0);
+    return color + sunLight * (0.55 * band + 0.7 * lobe(dot(direction, lightDirection), 2.0));
+}
+
+vec3 shade(vec3 paint)
+{
+    float gloss = vFinish.x, metal = vFinish.z;
+    vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
+    vec3 offset = eye - vPosition;
+    float range = length(offset);
+    vec3 toEye = offset / range;
+    float facing = saturate(dot(n, toEye));
+    float edge = 1.0 - facing;
+    edge *= edge * edge;
+
+    // Right before the eye the shadow map's texels would be plain to see.
+    float lit = sunlit((shadowMatrix * vec4(vPosition + n * shadowTexel * 1.8, 1.0)).xyz);
+    lit = mix(1.0, lit, saturate(range / (shadowTexel * 24.0) - 0.5));
+    float sun = saturate(dot(n, lightDirection) * 0.95 + 0.12) * lit;
+
+    vec3 albedo = paint * paint;
+    vec3 ambient = mix(groundLight, skyLight, n.y * 0.4 + 0.6) * (0.82 + 0.36 * facing);
+    vec3 color = albedo * (ambient + sunLight * sun) * (1.0 - 0.68 * metal);
+
+    vec3 sheen = mix(vec3(gloss * (0.035 + 0.3 * edge)), albedo * 0.8, metal);
+    color += sheen * surroundings(reflect(-toEye, n));
+    float highlight = lobe(dot(n, normalize(toEye + lightDirection)), 10.0 + 130.0 * gloss * gloss);
+    color += sunLight * mix(vec3(0.75), paint * 1.4, metal) * (highlight * gloss * gloss * min(sun * 3.0, 1.0));
+    color += skyLight * (paint * 0.4 + 0.1) * edge * 0.5;
+
+    // Bright colours roll off and keep their hue.
+    color /= 1.0 + 0.62 * max(max(color.r, max(color.g, color.b)) - 0.8, 0.0);
+    return sqrt(color);
+}
+
+// Water laps at whatever stands in it.
+float lapping()
+{
+    vec2 t = abs(fract(vec2(vPosition.x * 0.23 + vPosition.z * 0.11, vPosition.z * 0.31 - vPosition.x * 0.13)
+        + time * vec2(0.5, -0.37)) * 2.0 - 1.0);
+    t = t * t * (3.0 - 2.0 * t);
+    return hasSea * saturate((0.1 + 0.14 * (t.x + t.y) - vPosition.y) * 14.0);
+}
+
+void main()
+{
+    vec4 paint = vColor;
+#ifdef TEXTURED
+    vec4 texel = texture(mainTexture, vUv);
+    paint *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#endif
+    vec3 color = mix(shade(paint.rgb), paint.rgb, vFinish.y);
+#ifdef BLENDED
+    color = mix(color, vHaze.rgb * coverage, vHaze.a);
+    fragment = vec4(color, coverage) * paint.a;
+#else
+#ifdef TEXTURED
+    if (paint.a < 0.5)
+        discard;
+#endif
+    color = mix(color, foamColor, lapping() * 0.85);
+    fragment = vec4(mix(color, vHaze.rgb, vHaze.a), 1.0);
+#endif
+}
