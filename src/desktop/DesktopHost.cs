@@ -22,7 +22,7 @@ public static class DesktopHost
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             AppWindow.Title),
         Seed = Random.Shared.Next(),
-        LaunchLink = arguments.FirstOrDefault(argument => Uri.TryCreate(argument, UriKind.Absolute, out var link) && !link.IsFile),
+        LaunchLink = LaunchLinkPlugIn.LinkAmong(arguments),
         ReportException = Console.Error.WriteLine,
         OpenUrl = url => SDL_OpenURL(url.AbsoluteUri),
         ReadClipboard = () => SDL_GetClipboardText() ?? "",

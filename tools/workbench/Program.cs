@@ -1,1 +1,33 @@
-return 0;
+using Holvane.Desktop.Window;
+using Holvane.Workbench;
+
+Command[] commands =
+[
+    new("shots", "DIR [--size WxH] [--language CODE] [--only PREFIX]", ShotsCommand.Run),
+    new("show", "NAME [--sea]", ShowCommand.Run),
+    new("look", LookCommand.Usage, LookCommand.Run),
+    new("sounds", "DIR", arguments => SoundExport.WriteAll(arguments[0])),
+];
+
+if (Array.Find(commands, command => command.Name == args.FirstOrDefault()) is not { } chosen)
+{
+    foreach (var command in commands)
+        Console.Error.WriteLine($"workbench {command.Name} {command.Usage}");
+    return 2;
+}
+
+try
+{
+    chosen.Run(new(args[1..]));
+    return Environment.ExitCode;
+}
+catch (UsageException problem)
+{
+    Console.Error.WriteLine($"{problem.Message}\nworkbench {chosen.Name} {chosen.Usage}");
+    return 2;
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

@@ -21,7 +21,7 @@ public sealed unsafe class AppWindow : IDisposable
     public AppWindow(bool isHidden = false)
     {
         Renderer.Prepare();
-        SDL_SetAppMetadata(Title, (byte*)null, "holvane");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1");

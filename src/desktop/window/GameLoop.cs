@@ -21,6 +21,7 @@ public sealed class GameLoop(AppWindow window, World world)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var sound = new SoundDevice(world);
         world.ScreenSize = window.Size;
         launch?.Invoke();
 

@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Holvane.Desktop.Window;
+
+/// <summary>The default sound device, which draws on a world's mixer from a thread of its own.</summary>
+internal sealed unsafe class SoundDevice : IDisposable
+{
+    private const int Channels = 2;
+    private const int SamplesAtOnce = 512 * Channels;
+
+    private readonly SDL_AudioStream* stream;
+    private GCHandle mixerHandle;
+
+    /// <summary>Where there is no device the world gets no mixer, and stays silent.</summary>
+    public SoundDevice(World world)
+    {
+        var mixer = new Mixer();
+        mixerHandle = GCHandle.Alloc(mixer);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
+        if (stream is null)
+            return;
+
+        world.Audio.Mixer = mixer;
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void Dispose()
+    {
+        if (stream is not null)
+            SDL_DestroyAudioStream(stream);
+        mixerHandle.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var mixer = (Mixer)GCHandle.FromIntPtr(mixerHandle).Target!;
+        var samples = stackalloc float[SamplesAtOnce];
+        for (var fed = 0; fed < bytesWanted; fed += SamplesAtOnce * sizeof(float))
+        {
+            mixer.Mix(new(samples, SamplesAtOnce));
+            SDL_PutAudioStreamData(stream, (nint)samples, SamplesAtOnce * sizeof(float));
+        }
+    }
+}

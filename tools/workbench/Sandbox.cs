@@ -1,0 +1,71 @@
+using Holvane.Content;
+using Holvane.Desktop;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Holvane.Workbench;
+
+/// <summary>
+/// An empty world with the game's content, a stepped clock and a data folder of its own, so that the player's save is never
+/// touched. An exception in a callback is printed and makes the workbench fail.
+/// </summary>
+internal class Sandbox : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("holvane-");
+    private readonly FakeTimeProvider wallClock = new(new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero));
+
+    public Sandbox(int seed = 1)
+    {
+        var host = new Host
+        {
+            Settings = DesktopHost.ReadSettings() with { DeveloperKeys = true, EventAddress = "" },
+            DataFolder = folder.FullName,
+            Seed = seed,
+            Clock = wallClock,
+            ReportException = Report,
+        };
+        World = new(host, GameContent.Library);
+    }
+
+    public World World { get; }
+
+    public static void Report(Exception exception)
+    {
+        Console.Error.WriteLine(exception);
+        Environment.ExitCode = 1;
+    }
+
+    public void Step(int frames = 1, Action? draw = null)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            wallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            World.Step(FrameSeconds, draw);
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Replaces everything in the world with a scene, at once.</summary>
+    public void LoadScene(int index)
+    {
+        World.Scenes.Load(index);
+        Step();
+    }
+
+    /// <summary>A live copy of the template at a resource path.</summary>
+    public SceneObject Spawn(string path, Vector3 position = default, float heading = 0) =>
+        World.Library.Get<SceneObject>(path).Instantiate(position, Quaternion.FromEuler(0, heading, 0));
+
+    /// <summary>A camera that shows sky and sea and draws over any other.</summary>
+    public Camera AddCamera(Vector3 position, Vector3 lookAt, float fieldOfView = 40)
+    {
+        var camera = new Camera { FieldOfView = fieldOfView, Order = 1000 };
+        World.Add(new SceneObject("WorkbenchCamera") { Position = position }.With(camera));
+        camera.Transform.LookAt(lookAt);
+        return camera;
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+}
