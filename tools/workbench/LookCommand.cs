@@ -17,13 +17,7 @@ internal static class LookCommand
         using var window = new AppWindow(isHidden: true);
         var cells = paths.SelectMany(path => Photograph(path, arguments, window.Renderer, isAlone: paths.Length == 1)).ToList();
 
-        var columns = Math.Clamp((int)(arguments.Number("columns") ?? 3), 1, cells.Count);
-        var rows = (cells.Count + columns - 1) / columns;
-        var (width, height) = (cells[0].Width, cells[0].Height);
-        var sheet = new Bitmap(columns * width, rows * height);
-        for (var i = 0; i < cells.Count; i++)
-            sheet.Paste(cells[i], i % columns * width, (rows - 1 - i / columns) * height);
-        sheet.SavePng(file);
+        ContactSheet.Of(cells, (int)(arguments.Number("columns") ?? 3)).SavePng(file);
     }
 
     private static List<Bitmap> Photograph(string path, Arguments arguments, Renderer renderer, bool isAlone)

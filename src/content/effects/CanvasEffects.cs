@@ -1,3 +1,4 @@
+using Holvane.Content.Sprites;
 using static Holvane.Content.Effects.EffectColors;
 using static Holvane.Content.Effects.Envelopes;
 
@@ -44,7 +45,24 @@ public static class CanvasEffects
     /// <summary>Every way within the plane of the screen.</summary>
     private static Emitter Outward(float radius) => Emitter.Rim(90, radius);
 
-    /// <summary>The interface is not lit, moves its effects with it and never slows down.</summary>
+    /// <summary>The interface moves its effects with it and never slows down.</summary>
     private static ParticleStyle[] OnCanvas(params ParticleStyle[] layers) =>
-        [.. layers.Select(layer => layer with { IsAimed = true, IsCarried = true, IsUnscaled = true, GlowOverLife = Full })];
+    [
+        .. layers.Select(layer => layer with
+        {
+            CanvasPicture = PictureOf(layer.Shape), IsAimed = true, IsCarried = true, IsUnscaled = true,
+        }),
+    ];
+
+    private static Sprite PictureOf(ParticleShape shape) => shape switch
+    {
+        ParticleShape.Glow => Chrome.Glow,
+        ParticleShape.Rays => Chrome.Rays,
+        ParticleShape.Sparkle => Chrome.Sparkle,
+        ParticleShape.Ring => EffectArt.Ring,
+        ParticleShape.Spark => EffectArt.Spark,
+        ParticleShape.Star => EffectArt.Star,
+        ParticleShape.Confetti => EffectArt.Confetti,
+        _ => throw new ArgumentOutOfRangeException(nameof(shape)),
+    };
 }

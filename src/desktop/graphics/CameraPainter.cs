@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Holvane.Desktop.Graphics.Particles;
 using Silk.NET.OpenGL;
 using Texture = Holvane.Engine.Rendering.Texture;
 
@@ -23,6 +24,7 @@ internal sealed class CameraPainter
     private readonly ShadowPass shadows;
     private readonly MeshPass meshPass;
     private readonly BackdropPass backdrop;
+    private readonly ParticlePass particles;
     private readonly List<Showing> showings = [];
 
     public CameraPainter(Gpu gpu, Quality quality, Func<Texture, uint> textureOf)
@@ -34,6 +36,7 @@ internal sealed class CameraPainter
         shadows = new(gpu, quality, list);
         meshPass = new(gpu, quality, list, textureOf);
         backdrop = new(gpu, quality, list);
+        particles = new(gpu);
     }
 
     public void Draw(World world, Camera camera, Surface target)
@@ -70,6 +73,7 @@ internal sealed class CameraPainter
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
         meshPass.DrawSeeThrough(all, view);
+        particles.Draw(world, view);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Holvane.Desktop.Graphics.Particles;
 using Holvane.Desktop.Ui;
 
 namespace Holvane.Desktop.Graphics;
@@ -33,7 +34,11 @@ public sealed class Renderer
     public Gpu Gpu { get; }
 
     /// <summary>Starts work that needs no GL context on other threads.</summary>
-    public static void Prepare() => BackdropPass.Prepare();
+    public static void Prepare()
+    {
+        BackdropPass.Prepare();
+        ParticleBatch.Prepare();
+    }
 
     /// <summary>Draws the world as it stands, at its screen size, without showing it yet.</summary>
     public void Draw(World world)

@@ -56,6 +56,9 @@ public sealed record ParticleStyle
     public Between Tumble { get; init; }
 
     public ParticleShape Shape { get; init; }
+
+    /// <summary>Puts the layer on the canvas, which shows this drawing in place of the shape.</summary>
+    public Sprite? CanvasPicture { get; init; }
     public ParticleFacing Facing { get; init; }
 
     /// <summary>The width of the picture.</summary>

@@ -1,8 +1,11 @@
 namespace Holvane.Engine.Particles;
 
 /// <summary>Plays one <see cref="ParticleStyle"/> at its object. An effect of several layers is a tree of these.</summary>
-public sealed class ParticleSystem : Component
+public sealed class ParticleSystem : Component, ICanvasDrawable
 {
+    /// <summary>Beyond this many, a new particle takes the place of the oldest.</summary>
+    public const int Capacity = 256;
+
     private static readonly ParticleStyle Nothing = new();
     private static readonly PerRun<uint> LastSeed = new();
 
@@ -35,6 +38,20 @@ public sealed class ParticleSystem : Component
 
     /// <summary>Writes the living particles, oldest first, as far as there is room, and returns how many.</summary>
     public int Describe(Span<ParticleSprite> sprites) => swarm.Describe(Style, CurrentFrame(), sprites);
+
+    void ICanvasDrawable.Draw(CanvasDrawList list)
+    {
+        if (Count == 0 || Style.CanvasPicture is not { } picture)
+            return;
+
+        Span<ParticleSprite> sprites = stackalloc ParticleSprite[Count];
+        Describe(sprites);
+        foreach (ref readonly var sprite in sprites)
+        {
+            var angle = Style.Facing == ParticleFacing.Flight ? MathF.Atan2(-sprite.Heading.X, sprite.Heading.Y) : sprite.Angle;
+            list.AddQuad(picture, Area.Unit, sprite.Position.XY, Vector2.Abs(sprite.Size), angle, sprite.Color, Style.Additive);
+        }
+    }
 
     /// <summary>Comes after all that moves objects in a frame, so that particles are born where their object is seen.</summary>
     internal static void AdvanceAll(World world)
@@ -115,7 +132,7 @@ public sealed class ParticleSystem : Component
     {
         var from = lastPlace ?? frame.Position;
         var due = Style.PerSecond * seconds + Style.PerUnit * Vector3.Distance(from, frame.Position);
-        owed = MathF.Min(owed + due, Swarm.Capacity);
+        owed = MathF.Min(owed + due, Capacity);
         while (owed >= 1)
         {
             var ago = due > 0 ? --owed / due : --owed;

@@ -3,9 +3,6 @@ namespace Holvane.Engine.Particles;
 /// <summary>The living particles of one system, oldest first: in world space, or in the emitter's if they are carried.</summary>
 internal sealed class Swarm
 {
-    /// <summary>Beyond this many, a new particle takes the place of the oldest.</summary>
-    public const int Capacity = 256;
-
     /// <summary>The share of a turn by which successive particles stay furthest apart.</summary>
     private const float GoldenTurn = 0.381966f;
 
@@ -116,7 +113,7 @@ internal sealed class Swarm
 
     private void MakeRoom()
     {
-        if (Count == Capacity)
+        if (Count == ParticleSystem.Capacity)
             Array.Copy(particles, 1, particles, 0, --Count);
         else if (Count == particles.Length)
             Array.Resize(ref particles, Math.Max(4, Count * 2));

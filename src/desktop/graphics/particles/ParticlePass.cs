@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Holvane.Desktop.Graphics.Particles;
+
+/// <summary>Draws the particles that a camera sees, from far to near.</summary>
+internal sealed class ParticlePass(Gpu gpu)
+{
+    /// <summary>As a share of its width: a particle starts to vanish at the first distance and is gone at the second.</summary>
+    private const float ClearFrom = 1.3f;
+    private const float ClearAt = 0.45f;
+
+    /// <summary>However far a particle is lifted, it stays at least this share of its distance away.</summary>
+    private const float LeastNearness = 0.6f;
+    private const float WaterlineShare = 0.12f;
+    private const float FaintestSeen = 0.01f;
+
+    private readonly ParticleBatch batch = new(gpu);
+    private readonly ShaderProgram program = new(gpu, "particle.vert", "particle.frag");
+    private readonly ParticleSprite[] sprites = new ParticleSprite[ParticleSystem.Capacity];
+    private readonly List<float> order = [];
+
+    public void Draw(World world, in CameraView view)
+    {
+        order.Clear();
+        foreach (var system in world.All<ParticleSystem>())
+        {
+            if (system.Count == 0 || system.Style.CanvasPicture is not null || !view.Camera.Layers.Contains(system.Owner.Layer))
+                continue;
+            foreach (ref readonly var sprite in sprites.AsSpan(0, system.Describe(sprites)))
+                Add(sprite, system.Style, view);
+        }
+
+        if (order.Count == 0)
+            return;
+        CollectionsMarshal.AsSpan(order).Sort(batch.Quads);
+        program.Use();
+        batch.Flush();
+    }
+
+    private void Add(in ParticleSprite sprite, ParticleStyle style, in CameraView view)
+    {
+        var offset = sprite.Position - view.Eye;
+        var quad = new ParticleQuad(sprite, style, view.Right, view.Up, offset.Normalized);
+        if (!view.Sees(quad.Centre, Vector3.Abs(quad.Across) + Vector3.Abs(quad.Along)))
+            return;
+
+        if (style.Facing == ParticleFacing.Flat)
+        {
+            Enqueue(quad, float.MaxValue);
+            return;
+        }
+
+        // The camera that rides a bullet ends up inside the blast, and must still see out of it.
+        var (depth, width) = (Vector3.Dot(offset, view.Forward), MathF.Abs(sprite.Size.X));
+        var presence = Scalar.SmoothStep(width * ClearAt, width * ClearFrom, depth);
+        quad.Color = quad.Color with { A = quad.Color.A * presence };
+        quad.Nearness = MathF.Max(1 - style.Lift / depth, LeastNearness);
+        quad.Waterline = width * WaterlineShare;
+        Enqueue(quad, depth - style.Lift);
+    }
+
+    private void Enqueue(in ParticleQuad quad, float depth)
+    {
+        if (quad.Color.A < FaintestSeen)
+            return;
+        batch.Add(quad);
+        order.Add(-depth);
+    }
+}

@@ -1,0 +1,117 @@
+using Holvane.Content.Effects;
+using Holvane.Content.Models.Ships;
+using Holvane.Desktop.Graphics;
+using Holvane.Game.Core.Effects;
+
+namespace Holvane.Workbench.Shots;
+
+/// <summary>Every effect as a strip of moments on the sea.</summary>
+internal static class EffectShots
+{
+    private static readonly float[] SlowMoments = [0.05f, 0.2f, 0.45f, 0.8f, 1.3f, 2];
+    private static readonly float[] QuickMoments = [0.03f, 0.08f, 0.16f, 0.3f, 0.5f, 0.8f];
+    private static readonly Vector3 OnDeck = new(0, 5, 0);
+
+    [Shot("effects-blasts")]
+    private static void Blasts(PhotoSession session) => session.CaptureSheet(SlowMoments.Length,
+    [
+        .. Strip(session, EParticleType.船爆炸, 2.7f, 75),
+        .. Strip(session, EParticleType.爆炸, 30, 75),
+        .. Strip(session, EParticleType.大爆炸, 2.7f, 115),
+        .. Strip(session, EParticleType.水雷水花, 2.7f, 75),
+        .. Strip(session, EParticleType.大水花, 2.7f, 80),
+    ]);
+
+    [Shot("effects-battle")]
+    private static void Battle(PhotoSession session) => session.CaptureSheet(SlowMoments.Length,
+    [
+        .. Strip(session, EParticleType.爆浆红, 10, 9),
+        .. Strip(session, EParticleType.铁板, 10, 9),
+        .. Strip(session, EParticleType.子弹打水, 0, 14),
+        .. Strip(session, EParticleType.船着火, 3, 32, withShip: true),
+        .. Strip(session, EParticleType.拉烟烟雾, 6, 24, withShip: true),
+    ]);
+
+    [Shot("effects-targets")]
+    private static void Targets(PhotoSession session)
+    {
+        EParticleType[] small = [.. Enum.GetValues<EParticleType>().Where(type => type <= EParticleType.破碎效果 && type != EParticleType.铁板)];
+        foreach (var (index, page) in small.Chunk(6).Index())
+            session.CaptureSheet(QuickMoments.Length, [.. page.SelectMany(type => Strip(session, type, 6, 4.5f))], $"{index + 1}");
+    }
+
+    [Shot("effects-pieces")]
+    private static void Pieces(PhotoSession session) => session.CaptureSheet(QuickMoments.Length,
+    [
+        .. Strip(session, MuzzleEffects.Rifle(4), 5),
+        .. Strip(session, MuzzleEffects.Launcher(2.5f), 7),
+        .. Strip(session, MuzzleEffects.PirateGun(), 7),
+        .. Strip(session, TrailEffects.Rocket(), 8, speed: 40),
+        .. Strip(session, TrailEffects.Missile(), 40, speed: 120),
+    ]);
+
+    /// <summary>A sinking as the player sees it: from the deck, through the scope and from beside the bullet.</summary>
+    [Shot("effects-views")]
+    private static void Views(PhotoSession session)
+    {
+        var camera = session.AddCamera(new(0, 28, 280), OnDeck);
+        Play(session, EParticleType.船着火, new(-60, 4, 40));
+        Play(session, EParticleType.拉烟烟雾, new(70, 6, -80)).GetOrAdd<RecyclePool>().ChangeLoopingState(true);
+        session.Run(2);
+        Play(session, EParticleType.大水花, new(110, 2.7f, -20));
+        Play(session, EParticleType.子弹打水, new(40, 0, 60));
+        Play(session, EParticleType.船爆炸, new(0, 2.7f, 0));
+        session.Run(0.3f);
+        session.Capture("deck");
+        camera.FieldOfView = 8;
+        session.Capture("scope");
+        (camera.FieldOfView, camera.Transform.Position) = (50, new(2, 6, 16));
+        session.Capture("bullet");
+    }
+
+    private static SceneObject Play(PhotoSession session, EParticleType type, Vector3 at) => session.Spawn(ParticleManager.PathOf(type), at);
+
+    /// <param name="span">The height of what is seen.</param>
+    private static List<Bitmap> Strip(PhotoSession session, EParticleType type, float height, float span, bool withShip = false)
+    {
+        var effect = Play(session, type, Vector3.Up * height);
+        if (withShip)
+            effect.Holding(new SceneObject("Ship") { Position = Vector3.Up * -height }.With(new MeshRenderer(new MeshBuilder().Add(Trawler.Design.Looks).Build())));
+
+        var standsOnWater = withShip || height < 3;
+        var camera = CameraOn(session, Vector3.Up * (standsOnWater ? span * 0.36f : height), span);
+        var moments = type is EParticleType.遮挡迷雾 || span > 10 ? SlowMoments : QuickMoments;
+        return Film(session, moments, effect, camera, Vector3.Zero);
+    }
+
+    private static List<Bitmap> Strip(PhotoSession session, ParticleSystem piece, float span, float speed = 0)
+    {
+        var effect = piece.Owner.Instantiate(Vector3.Up * span, Quaternion.FromEuler(0, -110, 0));
+        effect.Get<ParticleSystem>().Play();
+        var camera = CameraOn(session, effect.Transform.Position - effect.Transform.Forward * (speed > 0 ? span / 3 : 0), span);
+        return Film(session, QuickMoments, effect, camera, effect.Transform.Forward * speed);
+    }
+
+    private static Camera CameraOn(PhotoSession session, Vector3 centre, float span) =>
+        session.AddCamera(centre + new Vector3(0, 0.5f, 4.7f) * span, centre, fieldOfView: 12);
+
+    private static List<Bitmap> Film(PhotoSession session, float[] moments, SceneObject effect, Camera camera, Vector3 velocity)
+    {
+        List<Bitmap> cells = [];
+        var elapsed = 0f;
+        foreach (var moment in moments)
+        {
+            for (; elapsed < moment; elapsed += Sandbox.FrameSeconds)
+            {
+                effect.Transform.Position += velocity * Sandbox.FrameSeconds;
+                camera.Transform.Position += velocity * Sandbox.FrameSeconds;
+                session.Step();
+            }
+
+            cells.Add(session.Cell(new(300, 260)));
+        }
+
+        effect.Active = camera.Owner.Active = false;
+        return cells;
+    }
+}
