@@ -1,5 +1,5 @@
 using Holvane.Content.Effects;
-using Holvane.Content.Models.Ships;
+using Holvane.Content.Models;
 using Holvane.Desktop.Graphics;
 using Holvane.Game.Core.Effects;
 
@@ -11,6 +11,7 @@ internal static class EffectShots
     private static readonly float[] SlowMoments = [0.05f, 0.2f, 0.45f, 0.8f, 1.3f, 2];
     private static readonly float[] QuickMoments = [0.03f, 0.08f, 0.16f, 0.3f, 0.5f, 0.8f];
     private static readonly Vector3 OnDeck = new(0, 5, 0);
+    private static readonly Mesh Deck = new MeshBuilder().BevelledBox(Vector3.Up, new(18, 4, 8), 0.4f, Palette.Oak).Build();
 
     [Shot("effects-blasts")]
     private static void Blasts(PhotoSession session) => session.CaptureSheet(SlowMoments.Length,
@@ -28,8 +29,8 @@ internal static class EffectShots
         .. Strip(session, EParticleType.爆浆红, 10, 9),
         .. Strip(session, EParticleType.铁板, 10, 9),
         .. Strip(session, EParticleType.子弹打水, 0, 14),
-        .. Strip(session, EParticleType.船着火, 3, 32, withShip: true),
-        .. Strip(session, EParticleType.拉烟烟雾, 6, 24, withShip: true),
+        .. Strip(session, EParticleType.船着火, 3, 32, onDeck: true),
+        .. Strip(session, EParticleType.拉烟烟雾, 6, 24, onDeck: true),
     ]);
 
     [Shot("effects-targets")]
@@ -72,13 +73,13 @@ internal static class EffectShots
     private static SceneObject Play(PhotoSession session, EParticleType type, Vector3 at) => session.Spawn(ParticleManager.PathOf(type), at);
 
     /// <param name="span">The height of what is seen.</param>
-    private static List<Bitmap> Strip(PhotoSession session, EParticleType type, float height, float span, bool withShip = false)
+    private static List<Bitmap> Strip(PhotoSession session, EParticleType type, float height, float span, bool onDeck = false)
     {
         var effect = Play(session, type, Vector3.Up * height);
-        if (withShip)
-            effect.Holding(new SceneObject("Ship") { Position = Vector3.Up * -height }.With(new MeshRenderer(new MeshBuilder().Add(Trawler.Design.Looks).Build())));
+        if (onDeck)
+            effect.Holding(new SceneObject("Deck") { Position = Vector3.Up * -height }.With(new MeshRenderer(Deck)));
 
-        var standsOnWater = withShip || height < 3;
+        var standsOnWater = onDeck || height < 3;
         var camera = CameraOn(session, Vector3.Up * (standsOnWater ? span * 0.36f : height), span);
         var moments = type is EParticleType.遮挡迷雾 || span > 10 ? SlowMoments : QuickMoments;
         return Film(session, moments, effect, camera, Vector3.Zero);
