@@ -23,6 +23,7 @@ public static class GameContent
         EffectTemplates.AddTo(library);
 
         // Enemies
+        Templates.Fleet.ShipTemplates.AddTo(library);
 
         // Weapons
 

@@ -1,0 +1,82 @@
+using Holvane.Content.Effects;
+using Holvane.Content.Models.Ships;
+using Holvane.Content.Models.Ships.Kit;
+using Holvane.Content.Sounds;
+using Layers = Holvane.Game.Core.Layers;
+
+namespace Holvane.Content.Templates.Fleet;
+
+/// <summary>The enemy's ships and gliders, each under the name of its kind.</summary>
+public static class ShipTemplates
+{
+    /// <summary>Pirates are twice life size, so that they stand out through the scope.</summary>
+    private const float CrewScale = 2;
+
+    /// <summary>The scope only rises on a view area, so its side is this many times the craft's diagonal.</summary>
+    private const float ViewAreaScale = 2;
+    private const float EngineReach = 650;
+    private const float EngineVolume = 0.6f;
+
+    public static void AddTo(ResourceLibrary library)
+    {
+        Add("ship_01", () => Build(Corsair.Design, EngineSounds.Sail(1)));
+        Add("ship_02", () => Build(Skiff.Design, EngineSounds.Sail(0.15f)));
+        Add("ship_03", () => Build(Trawler.Design, EngineSounds.Diesel(0.4f)));
+        Add("ship_04", () => Build(Cutter.Design, EngineSounds.Turbine(0.3f)));
+        Add("ship_05", () => Build(Speedboat.Design, EngineSounds.JetSki(0.6f)));
+        Add("ship_06", () => Build(Ironclad.Design, EngineSounds.Steam(1)));
+        Add("ship_07", () => Build(Gunboat.Design, EngineSounds.Turbine(0.8f)));
+        Add("ship_08", () => Build(Launch.Design, EngineSounds.Steam(0.1f)));
+        Add("ship_09", () => Build(Tug.Design, EngineSounds.Diesel(0.9f)));
+        Add("ship_10", () => Build(Sloop.Design, EngineSounds.Sail(0.55f)));
+        Add("ship_11", () => Build(Raider.Design, EngineSounds.Oars(1)));
+        Add("glider_01", () => Build(HangGlider.Design, EngineSounds.Wind()));
+        Add("glider_02", () => Build(Paraglider.Design, EngineSounds.Outboard(0)));
+        Add("newPlayer01", () => Build(Raft.Design, EngineSounds.Oars(0.2f)));
+        Add("newPlayer02", () => Build(Dinghy.Design, EngineSounds.Outboard(0.5f)));
+
+        void Add(string kind, Func<SceneObject> build) => library.Add($"Prefabs/Models/{kind}", build);
+    }
+
+    private static SceneObject Build(Vessel vessel, AudioClip engine)
+    {
+        var looks = new MeshBuilder().Add(vessel.Looks).Build();
+        var solid = new MeshBuilder().Add(vessel.Solid).Build();
+        var fire = new SceneObject("Fire") { Position = vessel.Fire };
+        var crew = new SceneObject("Crew").Holding(
+            vessel.Crew.Select(feet => new SceneObject("Post") { Position = feet, Scale = new(CrewScale) }));
+        var body = new SceneObject("Body")
+            .With(new MeshRenderer(looks), vessel.Hull is null ? new Soaring() : new Floating { Footprint = Footprint(vessel.Hull) })
+            .Holding(crew, fire)
+            .Holding(vessel.Smoke.Select(FunnelSmoke));
+
+        var ship = new SceneObject("Ship") { Tag = Tags.BaseBoard, Layer = Layers.BaseBoard }
+            .With(
+                new AudioSource { Clip = engine, Loop = true, Reach = EngineReach, Volume = EngineVolume },
+                new MeshCollider(solid))
+            .Holding(
+                body,
+                Volumes.Trigger("DetectionArea", Layers.Detection, solid.Bounds.Size, solid.Bounds.Centre),
+                Volumes.ViewArea(looks.Bounds.Size.Length() * ViewAreaScale, looks.Bounds.Centre));
+        return vessel.Hull is { } hull ? AddWhiteWater(ship, hull) : ship;
+    }
+
+    private static Vector2 Footprint(Hull hull) => new(hull.Beam, hull.Length);
+
+    private static SceneObject FunnelSmoke(Vector3 mouth) =>
+        new SceneObject("Funnel") { Position = mouth }.Holding(TrailEffects.Funnel().Owner);
+
+    private static SceneObject AddWhiteWater(SceneObject ship, Hull hull)
+    {
+        var wash = new MeshRenderer(WhiteWater.Wash(hull), WhiteWater.Afloat) { CastsShadow = false };
+        var bowWave = new MeshRenderer(WhiteWater.BowWave(hull), WhiteWater.Thrown) { CastsShadow = false };
+        return ship.With(new Headway { Wash = wash, BowWave = bowWave }).Holding(
+            new SceneObject("Wash").With(wash),
+            new SceneObject("BowWave").With(bowWave),
+            Trail("Spray", hull.Side(1, 0), WhiteWater.Spray),
+            Trail("Wake", hull.Side(0, 0) with { X = 0 }, WhiteWater.Wake(hull)));
+    }
+
+    private static SceneObject Trail(string name, Vector3 source, ParticleStyle style) =>
+        new SceneObject(name) { Position = source }.With(new ParticleSystem { Style = style, Looping = true });
+}
