@@ -101,7 +101,8 @@ internal static class BattleSounds
     public static Wave Alarm() => Repeat(5, 1, second =>
     {
         var hertz = Through((0, 300), (0.22f, 520), (0.55f, 540), (0.7f, 440)) * (1 + 0.06f * second);
-        return Saw(0.7f, hertz).Add(Pulse(0.7f, hertz * 1.19f, 0.3f), 0.35f).Resonate(1500, 3, 2).LowPass(3200).Fade(0.02f, 0.15f);
+        return Saw(0.7f, hertz).Add(Pulse(0.7f, hertz * 1.19f, 0.3f), 0.35f)
+            .Resonate(1500, 3, 2).LowPass(3200).Fade(0.02f, 0.15f);
     }).Reverb(0.6f, 0.2f);
 
     /// <summary>Swell, breakers that cross from side to side, water lapping at the hull, and a gull far off.</summary>
@@ -109,8 +110,8 @@ internal static class BattleSounds
 
     private static Wave SeaSide(int side)
     {
-        var sea = Rumble(SeaSeconds + 1, Wander(0.6f, 0.35f, side) * 420, side).Add(Hiss(SeaSeconds + 1, 2600, 0.4f, side + 2), 0.07f);
-        sea.Seam(SeaSeconds);
+        var sea = Rumble(SeaSeconds + 1, Wander(0.6f, 0.35f, side) * 420, side)
+            .Add(Hiss(SeaSeconds + 1, 2600, 0.4f, side + 2), 0.05f).Seam(SeaSeconds);
 
         (float At, float Seconds, int Side)[] breakers = [(0.3f, 5.5f, 0), (4.1f, 4.6f, 1), (7.2f, 6, 0), (11, 5, 1)];
         foreach (var (at, seconds, from) in breakers)
@@ -125,6 +126,6 @@ internal static class BattleSounds
     }
 
     private static Wave Gull() => Repeat(3, 0.36f, call =>
-        Saw(0.28f, Through((0, 1050), (0.06f, 1650), (0.28f, 1100)) * (1 - 0.05f * call)).BandPass(2600, 2).Normalise().Swell(0.25f))
-        .Reverb(1, 0.4f);
+        Saw(0.28f, Through((0, 1050), (0.06f, 1650), (0.28f, 1100)) * (1 - 0.05f * call))
+            .BandPass(2600, 2).Normalise().Swell(0.25f)).Reverb(1, 0.4f);
 }

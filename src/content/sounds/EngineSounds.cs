@@ -55,8 +55,9 @@ public static class EngineSounds
     public static AudioClip Steam(float size = 0.5f) => Loop(nameof(Steam), size, MotorLoudness, () =>
     {
         var chuffs = 2 * (int)Scalar.Lerp(7, 3, size);
+        var hertz = Scalar.Lerp(1080, 630, size);
         return Repeat(chuffs, Seconds / chuffs, chuff => Layer(
-            (0, chuff % 2 == 0 ? 1 : 0.65f, Hiss(0.36f, (chuff % 2 == 0 ? 900 : 1500) * (1.2f - size / 2), 1.1f, chuff).Struck(0.025f)),
+            (0, 1 - chuff % 2 * 0.35f, Hiss(0.36f, hertz * (1 + chuff % 2 * 0.65f), 1.1f, chuff).Struck(0.025f)),
             (0, 0.4f, Thump(0.16f, 130, 65)),
             (0.13f, chuff % 2 * 0.13f, Metal(0.2f, Scalar.Lerp(760, 420, size))))).Add(Wash(1100), 0.16f);
     });
@@ -87,7 +88,7 @@ public static class EngineSounds
     private static AudioClip Loop(string kind, float size, float loudness, Func<Wave> recipe) =>
         Made.GetOrAdd($"{kind}{size * 100:0}", name => Mastering.Loop(name, Seconds, loudness, recipe));
 
-    /// <summary>Whole firings and whole surges fit the loop, so it comes round in step. Silence follows for filters to ring in.</summary>
+    /// <summary>Whole firings and surges fit the loop, so it comes round in step. Filters ring out in the padding.</summary>
     private static Wave Motor(float firings, int surges, float surge, float width) =>
         Pulse(Seconds, MathF.Round(firings) * Wobble(surges / Seconds, surge), width)
             .Shape(Wobble(MathF.Round(firings / 4), 0.25f)).Lasting(WithOverlap);

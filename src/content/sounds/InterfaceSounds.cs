@@ -55,7 +55,7 @@ internal static class InterfaceSounds
 
     /// <summary>The ship's bell, twice, and her horn.</summary>
     public static Wave BattleStations() => Layer(
-        (0, 0.7f, Repeat(2, 0.19f, _ => Ring(1.2f, 1175, (0.5f, 0.3f), (1, 1), (1.19f, 0.6f), (1.5f, 0.3f), (2, 0.6f), (2.66f, 0.3f)))),
+        (0, 0.7f, Repeat(2, 0.19f, _ => ShipsBell())),
         (0.4f, 1, Brass.Phrase(0.85f, "E2+B2+E3+B3")),
         (0.4f, 0.6f, Drums.WarDrum(60))).Reverb(1.1f, 0.25f);
 

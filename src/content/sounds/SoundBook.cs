@@ -71,6 +71,9 @@ public static class SoundBook
     public static IEnumerable<AudioClip> EveryClip() =>
         [.. Clips, .. PirateCries.All, .. EngineSounds.Kinds.SelectMany(kind => new[] { kind(0), kind(1) })];
 
+    /// <summary>Synthesises in the background every sound that must be heard the moment it is first played.</summary>
+    public static void Prepare() => AudioClip.PrepareAll([.. Clips, .. PirateCries.All]);
+
     public static void Register(ResourceLibrary library)
     {
         foreach (var clip in Clips)

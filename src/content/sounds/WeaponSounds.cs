@@ -95,7 +95,9 @@ internal static class WeaponSounds
         Stroke = 0.3f,
         Grit = 5,
         Echo = (0.42f, 0.28f),
-        Signature = () => Layer((0.03f, 0.5f, Rumble(1.6f, 190).Shape(Wander(14, 0.6f)).Struck(0.05f)), (0, 0.4f, Crackle(0.3f, 24))),
+        Signature = () => Layer(
+            (0.03f, 0.5f, Rumble(1.6f, 190).Shape(Wander(14, 0.6f)).Struck(0.05f)),
+            (0, 0.4f, Crackle(0.3f, 24))),
     };
 
     /// <summary>A hollow pop from the tube, then the motor catches and tears away.</summary>

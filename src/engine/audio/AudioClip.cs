@@ -46,10 +46,10 @@ public sealed class AudioClip
     public ReadOnlySpan<short> Samples => samples.Value;
 
     /// <summary>Synthesises clips one after another on a worker thread, the shortest first.</summary>
-    public static Task PrepareAll(IEnumerable<AudioClip> clips)
+    public static void PrepareAll(IEnumerable<AudioClip> clips)
     {
         var queue = clips.OrderBy(clip => clip.Frames).ToList();
-        return Task.Factory.StartNew(() => queue.ForEach(clip => clip.Synthesise()), TaskCreationOptions.LongRunning);
+        Task.Factory.StartNew(() => SynthesiseAll(queue), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Has a worker thread synthesise this clip now, unless that has been asked before.</summary>
@@ -57,6 +57,22 @@ public sealed class AudioClip
     {
         if (Interlocked.Exchange(ref requested, 1) == 0)
             Task.Run(Synthesise);
+    }
+
+    private static void SynthesiseAll(List<AudioClip> clips)
+    {
+        // Synthesis leaves large buffers behind, which would pile up to several times the size of the clips themselves.
+        const long GarbageAllowed = 24_000_000;
+
+        var collectedAt = 0L;
+        foreach (var clip in clips)
+        {
+            clip.Synthesise();
+            if (GC.GetAllocatedBytesForCurrentThread() - collectedAt < GarbageAllowed)
+                continue;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            collectedAt = GC.GetAllocatedBytesForCurrentThread();
+        }
     }
 
     private void Synthesise() => _ = samples.Value;

@@ -45,13 +45,11 @@ public sealed class AudioSource : Component
 
     internal Playback Playback => playback;
 
-    /// <summary>Starts the clip from its beginning. A source that is off, or has no clip, stays silent.</summary>
+    /// <summary>Starts the clip afresh. A source that is off, or has no clip, stays silent.</summary>
     public void Play()
     {
-        if (!IsOn || Clip is null)
-            return;
-        playback.Start();
-        World.Audio.Admit(this);
+        if (IsOn && Clip is not null)
+            World.Audio.Start(this);
     }
 
     public void Stop()

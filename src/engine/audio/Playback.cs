@@ -27,7 +27,7 @@ internal sealed class Playback
 
     public Voice? Voice { get; set; }
 
-    public void Start() => (State, Position, Voice, isFresh) = (PlaybackState.Playing, 0, null, true);
+    public void Start(double position = 0) => (State, Position, Voice, isFresh) = (PlaybackState.Playing, position, null, true);
 
     public void Advance(float seconds, float length, bool loop)
     {

@@ -10,8 +10,12 @@ public sealed class SoundStage
     /// <summary>The edge that a source with a voice has over one without, so that two near equals do not keep swapping.</summary>
     private const float Incumbency = 1.25f;
 
+    /// <summary>Its multiples spread more evenly round a loop than any other number's.</summary>
+    private const double GoldenRatio = 1.618034;
+
     private readonly List<AudioSource> sources = [];
     private readonly List<AudioSource> heard = new(Mixer.MaxVoices + 1);
+    private int staggered;
 
     /// <summary>Set by a host that has a sound device. Without one nothing is synthesised or mixed.</summary>
     public Mixer? Mixer { get; set; }
@@ -21,8 +25,11 @@ public sealed class SoundStage
 
     internal List<AudioListener> Listeners { get; } = [];
 
-    internal void Admit(AudioSource source)
+    internal void Start(AudioSource source)
     {
+        // Sister ships that set out together would run their engines in step, and sound like a single huge one.
+        var isStaggered = source is { Loop: true, Reach: > 0 };
+        source.Playback.Start(isStaggered ? staggered++ * GoldenRatio % 1 * source.Clip!.Length : 0);
         if (!sources.Contains(source))
             sources.Add(source);
     }
@@ -58,10 +65,12 @@ public sealed class SoundStage
             if (!source.IsPlaying || !(loudness > Inaudible))
                 continue;
 
-            // A frame never waits for synthesis: the sound joins in when its clip is ready.
+            // A frame never waits for synthesis: the sound joins in when its clip is ready, and music holds its first note.
             if (!source.Clip!.IsReady)
             {
                 source.Clip.Prepare();
+                if (source is { Loop: true, Reach: <= 0 })
+                    playback.Start();
                 continue;
             }
 

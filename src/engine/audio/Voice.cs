@@ -30,7 +30,8 @@ internal sealed class Voice
         return this;
     }
 
-    public void Follow(AudioSource source) => (targetGain, pitch, loops) = (source.Playback.Gain, MathF.Max(0, source.Pitch), source.Loop);
+    public void Follow(AudioSource source) =>
+        (targetGain, pitch, loops) = (source.Playback.Gain, MathF.Max(0, source.Pitch), source.Loop);
 
     /// <summary>Lets the voice run on to the end of its clip.</summary>
     public void PlayOut()

@@ -13,6 +13,10 @@ internal static class Foley
     public static Wave Wood(float seconds, float hertz) =>
         Ring(seconds, hertz, (1, 1), (1.72f, 0.55f), (2.83f, 0.4f), (4.4f, 0.2f)).Add(Tick(hertz * 4), 0.4f).Normalise();
 
+    /// <summary>Cast bronze: a hum below the note and a minor third above it.</summary>
+    public static Wave ShipsBell() =>
+        Ring(1.2f, 1175, (0.5f, 0.3f), (1, 1), (1.19f, 0.6f), (1.5f, 0.3f), (2, 0.6f), (2.66f, 0.3f));
+
     /// <summary>The first few milliseconds of any hard contact.</summary>
     public static Wave Tick(float hertz) => Hiss(0.014f, hertz, seed: (int)hertz).Struck(0.0002f);
 

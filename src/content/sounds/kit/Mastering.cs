@@ -36,7 +36,7 @@ internal static class Mastering
         {
             // A loop is filtered before it is wrapped, with room to ring out, so that the filter leaves no step at the joint.
             if (loops)
-                wave.Lasting(wave.Seconds + 0.2f).HighPass(Subsonic).Wrap(seconds);
+                wave.Lasting(MathF.Max(wave.Seconds, seconds + 0.2f)).HighPass(Subsonic).Wrap(seconds);
             else
                 wave.Lasting(seconds).HighPass(Subsonic).Fade(0.0003f, MathF.Min(0.25f, seconds / 5));
         }

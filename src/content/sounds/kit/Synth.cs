@@ -34,7 +34,8 @@ internal static class Synth
         Noise(seconds, seed).LowPass(hertz).HighPass(30).Normalise();
 
     /// <summary>A falling sine: the weight in a drum, a shot or a blow.</summary>
-    public static Wave Thump(float seconds, float from, float to) => Sine(seconds, Contour.Settle(from, to, seconds / 2)).Struck();
+    public static Wave Thump(float seconds, float from, float to) =>
+        Sine(seconds, Contour.Settle(from, to, seconds / 2)).Struck();
 
     /// <summary>A struck body, given by its partials as multiples of the pitch. The higher ones die first.</summary>
     public static Wave Ring(float seconds, float hertz, params ReadOnlySpan<(float Ratio, float Level)> partials)
@@ -75,7 +76,11 @@ internal static class Synth
     /// <summary>Layers, each with its level and its starting time.</summary>
     public static Wave Layer(params ReadOnlySpan<(float At, float Level, Wave Wave)> layers)
     {
-        var wave = new Wave();
+        var seconds = 0f;
+        foreach (var (at, _, layer) in layers)
+            seconds = MathF.Max(seconds, at + layer.Seconds);
+
+        var wave = new Wave(seconds);
         foreach (var (at, level, layer) in layers)
             wave.Add(layer, level, at);
         return wave;

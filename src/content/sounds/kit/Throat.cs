@@ -12,8 +12,9 @@ internal static class Throat
         var cords = Saw(seconds, hertz * Contour.Wander(55, 0.012f + 0.05f * rasp))
             .Shape(Contour.Wobble(37, 0.6f * rasp)).Add(Noise(seconds), 0.06f + 0.25f * rasp);
 
-        Wave Resonance(Func<Vowel, float> of, float sharpness) => cords.Copy()
-            .BandPass(Contour.Through([.. vowels.Select((vowel, i) => (seconds * i / (vowels.Length - 1), of(vowel)))]), sharpness);
+        var interval = seconds / (vowels.Length - 1);
+        Wave Resonance(Func<Vowel, float> of, float sharpness) =>
+            cords.Copy().BandPass(Contour.Through([.. vowels.Select((vowel, i) => (i * interval, of(vowel)))]), sharpness);
 
         return Layer(
             (0, 1, Resonance(vowel => vowel.Jaw, 5)),

@@ -27,7 +27,7 @@ internal sealed partial class Wave
         return this;
     }
 
-    /// <summary>Adds a tail that dies away in <paramref name="seconds"/>. Each <paramref name="room"/> rings its own way.</summary>
+    /// <summary>Adds a tail that dies away in that many seconds. Each <paramref name="room"/> rings its own way.</summary>
     public Wave Reverb(float seconds, float level, int room = 0) => Lasting(Seconds + seconds).Reverberate(seconds, level, room);
 
     /// <summary>Reverb for a wave that already has the room for its tail.</summary>

@@ -112,6 +112,7 @@ internal sealed partial class Wave
         var length = ToSamples(loopSeconds);
         for (var i = length; i < samples.Length; i++)
             samples[i % length] += samples[i];
-        return Lasting(loopSeconds);
+        samples.AsSpan(length).Clear();
+        return this;
     }
 }

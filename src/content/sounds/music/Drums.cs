@@ -20,7 +20,8 @@ internal static class Drums
 
     public static Wave HandDrum(float hertz) => Thump(0.2f, hertz * 1.25f, hertz).Add(Hiss(0.03f, hertz * 6).Struck(), 0.3f);
 
-    public static Wave WarDrum(float hertz) => Thump(0.5f, hertz * 1.8f, hertz).Add(Rumble(0.16f, 800).Struck(), 0.7f).Drive(1.5f);
+    public static Wave WarDrum(float hertz) =>
+        Thump(0.5f, hertz * 1.8f, hertz).Add(Rumble(0.16f, 800).Struck(), 0.7f).Drive(1.5f);
 
     public static Wave Cymbal() =>
         Noise(2.2f).HighPass(3800).Resonate(5200, 6, 1).Resonate(7900, 8, 1.5f).Struck(0.002f).Normalise();

@@ -18,7 +18,8 @@ internal static class HarbourTune
         "D5 F5:2 A5:2 G5 F5 A5 | Bb5:2 G5 D5:3 F5 G5 | E5 G5:2 C5:2 D5 E5 G5 | F5:5 -:3";
 
     /// <summary>Long notes under the verse's second time round.</summary>
-    private const string Descant = "C5:6 A4:2 | Bb4:6 D5:2 | E5:4 G4:4 | A4:6 -:2 | A4:6 F4:2 | G4:4 Bb4:4 | C5:4 Bb4:4 | A4:6 -:2";
+    private const string Descant =
+        "C5:6 A4:2 | Bb4:6 D5:2 | E5:4 G4:4 | A4:6 -:2 | A4:6 F4:2 | G4:4 Bb4:4 | C5:4 Bb4:4 | A4:6 -:2";
 
     private const string ChorusChords = "Bb C Am Dm Gm Am Bb C";
     private const string Chorus =

@@ -39,7 +39,8 @@ internal static class Instruments
         (0, 0.09f, Hiss(seconds + 0.03f, hertz * 2, 3).Shape(Settle(2, 0.6f, 0.1f)))).Fade(0.02f, 0.06f);
 
     /// <summary>The tone opens as the lips catch the note.</summary>
-    public static readonly Instrument Brass = (hertz, seconds) => Section(seconds + 0.04f, hertz * Settle(0.975f, 1, 0.06f), 0.002f)
+    public static readonly Instrument Brass = (hertz, seconds) =>
+        Section(seconds + 0.04f, hertz * Settle(0.975f, 1, 0.06f), 0.002f)
         .LowPass(Through((0, hertz * 1.2f), (0.05f, hertz * 4 + 1500), (0.4f, hertz * 3 + 700)), 1.1f)
         .Shape(Settle(1, 0.75f, 0.4f)).Fade(0.015f, 0.08f);
 

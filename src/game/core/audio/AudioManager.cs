@@ -35,7 +35,8 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
         // The wait counts scaled time but the sound plays in real time, and may be paused or slowed. So the close also
         // waits for silence, which keeps it from cutting off a later sound on the same source too.
         var due = Clock.Now + (isLoop ? 0 : clip?.Length ?? 0);
-        GameObjectPool.Instance.CloseGameObjectDelay(source.Owner, () => Clock.Now >= due && !source.IsPlaying && !source.IsPaused);
+        GameObjectPool.Instance.CloseGameObjectDelay(
+            source.Owner, () => Clock.Now >= due && !source.IsPlaying && !source.IsPaused);
     }
 
     public void StopSound(AudioType type) => ForEachEffect(type, static source => source.Stop());

@@ -1,8 +1,8 @@
 namespace Holvane.Game.Core.Audio;
 
 /// <summary>
-/// The sounds that the <see cref="AudioManager"/> plays. A member's name is also its clip's, and a weapon's sounds are looked up by
-/// the weapon's name and a suffix, so members must not be renamed.
+/// The sounds that the <see cref="AudioManager"/> plays. A member's name is also its clip's, and a weapon's sounds are
+/// looked up by the weapon's name and a suffix, so members must not be renamed.
 /// </summary>
 public enum AudioType
 {
