@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Holvane.Content.Sounds;
 using SDL;
 using static SDL.SDL3;
 
@@ -27,6 +28,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
         world.Audio.Mixer = mixer;
         SDL_ResumeAudioStreamDevice(stream);
+        SoundBook.Prepare();
     }
 
     public void Dispose()
