@@ -1,3 +1,4 @@
+using Holvane.Desktop.Graphics;
 using Holvane.Desktop.Window;
 using Holvane.Game.Data;
 
@@ -19,6 +20,7 @@ internal static class ShotsCommand
         {
             using var session = new PhotoSession(window.Renderer, folder, name) { Language = language };
             session.World.ScreenSize = size;
+            session.World.Interface.Ruler = Renderer.TextRuler;
             session.World.Guard(session, shot);
         }
     }

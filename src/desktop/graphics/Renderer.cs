@@ -14,6 +14,7 @@ public sealed class Renderer
 
     private readonly Quality quality;
     private readonly CameraPainter painter;
+    private readonly CanvasPainter canvasPainter;
     private readonly GpuCache<Sprite, GpuTexture> sprites;
     private readonly GpuCache<RenderTexture, Surface> cameraTextures;
     private readonly GpuCache<(int Width, int Height), Surface> multisampled;
@@ -26,16 +27,21 @@ public sealed class Renderer
         Gpu = gpu;
         quality = gpu.IsSoftware ? Quality.Software : Quality.Hardware;
         painter = new(gpu, quality, TextureOf);
+        canvasPainter = new(gpu, TextureOf);
         sprites = new(Rasterise);
         multisampled = new(size => new(gpu, size.Width, size.Height, quality.Samples));
         cameraTextures = new(texture => new(gpu, (int)texture.Size.X, (int)texture.Size.Y));
     }
+
+    /// <summary>Measures text as it will be drawn. Give it to a world before that lays anything out.</summary>
+    public static ITextRuler TextRuler => CanvasPainter.Ruler;
 
     public Gpu Gpu { get; }
 
     /// <summary>Starts work that needs no GL context on other threads.</summary>
     public static void Prepare()
     {
+        CanvasPainter.Prepare();
         BackdropPass.Prepare();
         ParticleBatch.Prepare();
     }
@@ -52,7 +58,7 @@ public sealed class Renderer
         DrawTextureCameras(world);
         DrawWindowCameras(world, scene!);
         scene!.CopyTo(frame);
-        frame!.Use();
+        canvasPainter.Draw(world, frame!);
 
         painter.EndFrame();
         sprites.EndFrame();

@@ -24,6 +24,9 @@ public sealed class Surface : IDisposable
 
         Texture = new(gpu, width, height);
         gpu.Gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
+
+        // The interface may show a camera's texture before the camera has drawn into it.
+        Clear(Color.Clear);
     }
 
     public int Width { get; }

@@ -1,3 +1,4 @@
+using Holvane.Desktop.Graphics;
 using Holvane.Desktop.Ui.Text;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -8,7 +9,7 @@ namespace Holvane.Desktop.Ui;
 /// Keeps sprites and texts as pixels, each at the size it is shown. Small ones share an atlas, so that a whole screen is a
 /// few draw calls; large ones get a texture each. What has not been shown for longest is forgotten first.
 /// </summary>
-internal sealed class PictureCache : IDisposable
+internal sealed class PictureCache(Gpu gpu)
 {
     private const int AtlasSide = 2048;
     private const int LargestInAtlas = 160_000;
@@ -22,19 +23,14 @@ internal sealed class PictureCache : IDisposable
 
     private const int FramesBetweenSweeps = 600;
 
-    private readonly GL gl;
-    private readonly uint atlas;
+    private static readonly Area TopRowFirst = new(Vector2.UnitY, Vector2.UnitX);
+
+    private readonly GpuTexture atlas = new(gpu, AtlasSide, AtlasSide);
     private readonly ShelfPacker packer = new(AtlasSide);
     private readonly Dictionary<Key, (Picture Picture, Shelf Shelf)> small = [];
-    private readonly Dictionary<Key, (Picture Picture, long LastUsed)> large = [];
+    private readonly Dictionary<Key, (GpuTexture Texture, long LastUsed)> large = [];
     private long largePixels;
     private long frame;
-
-    public PictureCache(GL gl)
-    {
-        this.gl = gl;
-        atlas = NewTexture(AtlasSide, AtlasSide, pixels: 0);
-    }
 
     /// <summary>The middle of a white square, for plain colours.</summary>
     public Picture White => Get(new(null, 4, 4)).Part(new(new(0.5f), new(0.5f)));
@@ -64,13 +60,6 @@ internal sealed class PictureCache : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        gl.DeleteTexture(atlas);
-        foreach (var entry in large.Values)
-            gl.DeleteTexture(entry.Picture.Texture);
-    }
-
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
 
     private static SKBitmap Rasterise(in Key key, int rim)
@@ -98,7 +87,10 @@ internal sealed class PictureCache : IDisposable
         }
 
         if (large.TryGetValue(key, out var single))
-            return (large[key] = (single.Picture, frame)).Picture;
+        {
+            large[key] = single with { LastUsed = frame };
+            return new(single.Texture.Handle, TopRowFirst);
+        }
 
         var isSmall = key.Width * key.Height <= LargestInAtlas && Math.Max(key.Width, key.Height) <= AtlasSide / 2;
         return isSmall && packer.Place(key.Width + 2 * Rim, key.Height + 2 * Rim, frame) is var (shelf, left)
@@ -106,24 +98,29 @@ internal sealed class PictureCache : IDisposable
             : AddLarge(key);
     }
 
-    private unsafe Picture AddSmall(in Key key, Shelf shelf, int left)
+    private Picture AddSmall(in Key key, Shelf shelf, int left)
     {
-        using var bitmap = Rasterise(key, Rim);
-        gl.BindTexture(TextureTarget.Texture2D, atlas);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, left, shelf.Top, (uint)bitmap.Width, (uint)bitmap.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
-
+        Upload(key, atlas, left, shelf.Top, Rim);
         var topLeft = new Vector2(left + Rim, shelf.Top + Rim);
         var uv = new Area((topLeft + new Vector2(0, key.Height)) / AtlasSide, (topLeft + new Vector2(key.Width, 0)) / AtlasSide);
-        return (small[key] = (new(atlas, uv), shelf)).Picture;
+        return (small[key] = (new(atlas.Handle, uv), shelf)).Picture;
     }
 
     private Picture AddLarge(in Key key)
     {
-        using var bitmap = Rasterise(key, rim: 0);
+        var texture = new GpuTexture(gpu, key.Width, key.Height);
+        Upload(key, texture, 0, 0, rim: 0);
+        large[key] = (texture, frame);
         largePixels += key.Width * key.Height;
-        var picture = new Picture(NewTexture(key.Width, key.Height, bitmap.GetPixels()), new(Vector2.UnitY, Vector2.UnitX));
-        return (large[key] = (picture, frame)).Picture;
+        return new(texture.Handle, TopRowFirst);
+    }
+
+    private unsafe void Upload(in Key key, GpuTexture texture, int left, int top, int rim)
+    {
+        using var bitmap = Rasterise(key, rim);
+        gpu.Bind(0, texture.Handle);
+        gpu.Gl.TexSubImage2D(TextureTarget.Texture2D, 0, left, top, (uint)bitmap.Width, (uint)bitmap.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
     }
 
     private bool ForgetOldestLarge()
@@ -138,22 +135,9 @@ internal sealed class PictureCache : IDisposable
         if (!large.Remove(oldest, out var forgotten))
             return false;
 
-        gl.DeleteTexture(forgotten.Picture.Texture);
+        forgotten.Texture.Dispose();
         largePixels -= oldest.Width * oldest.Height;
         return true;
-    }
-
-    private unsafe uint NewTexture(int width, int height, nint pixels)
-    {
-        var texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        return texture;
     }
 
     /// <summary>A sprite, a block of text or, with no source, plain white.</summary>

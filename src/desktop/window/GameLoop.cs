@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Holvane.Desktop.Graphics;
 using static SDL.SDL3;
 
 namespace Holvane.Desktop.Window;
@@ -23,6 +24,7 @@ public sealed class GameLoop(AppWindow window, World world)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var sound = new SoundDevice(world);
         world.ScreenSize = window.Size;
+        world.Interface.Ruler = Renderer.TextRuler;
         launch?.Invoke();
 
         var events = new EventPump(window, world);

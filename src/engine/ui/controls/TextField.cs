@@ -84,8 +84,9 @@ public sealed class TextField : Control, IClickHandler
 
     private void Focus(bool hasFocus)
     {
-        if (hasFocus != HasFocus)
-            (HasFocus, World.Input.IsTyping, sinceEdit) = (hasFocus, hasFocus, 0);
+        // A field without focus leaves the keyboard alone: another may have it.
+        if (hasFocus || HasFocus)
+            World.Input.IsTyping = HasFocus = hasFocus;
     }
 
     private void GiveUpFocus()

@@ -65,10 +65,6 @@ public sealed partial class ListView
         snapTime += World.Time.UnscaledDelta;
         if (owesSnapFinished)
             FinishSnap();
-
-        // A view that changes its length must not leave the chosen item off its middle.
-        if (Snaps && snapGoal == null && !IsHeld)
-            JumpToOffset(SnapOffsetOf(Snappable(restingIndex)));
         base.OnFrame();
     }
 

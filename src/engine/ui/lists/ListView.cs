@@ -105,7 +105,13 @@ public sealed partial class ListView : Scroller
         }
     }
 
-    private protected override void Show() => Refresh();
+    private protected override void Show()
+    {
+        // A view that changes its length must not leave the chosen item off its middle.
+        if (Snaps && snapGoal == null && !IsHeld)
+            JumpToOffset(SnapOffsetOf(Snappable(restingIndex)));
+        Refresh();
+    }
 
     private double StartOf(int index) => Padding + index * Pitch;
 
