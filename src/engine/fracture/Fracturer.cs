@@ -91,7 +91,8 @@ public sealed class Fracturer : Component
     {
         var blow = Transform.Position + AnyDirection() * Radius * size;
         var away = (source.Transform.ToWorld(piece.Bounds.Centre) - blow).Normalized;
-        var heading = away * Outward + ForceDirection * Onward + Vector3.Up * Upward * Between(0.55f, 1.15f);
+        var heading = away * Outward + ForceDirection * Onward;
+        heading.Y = MathF.Max(0, heading.Y) + Upward * Between(0.6f, 1.1f);
 
         // A model may leave out faces that nobody sees until it is in pieces.
         if (!twoSided.TryGetValue(source.Material, out var material))
