@@ -6,10 +6,10 @@ namespace Holvane.Content.Models.Ships;
 /// <summary>A bat-winged hang glider for two, who lie one above the other.</summary>
 internal static class HangGlider
 {
-    private const float HalfSpan = 11;
+    private const float HalfSpan = 12;
     private const int Gores = 6;
 
-    private static readonly Vector3 Hang = new(0, 7.4f, 0.6f);
+    private static readonly Vector3 Hang = new(0, 8.6f, 0.6f);
     private static readonly Vector3 BarEnd = new(2.4f, 1.2f, 2.6f);
 
     public static Vessel Design => new()
@@ -28,7 +28,7 @@ internal static class HangGlider
     {
         var scallop = 0.9f * MathF.Abs(float.SinPi(u * Gores / 2));
         var z = float.Lerp(-4.6f + scallop, 6.4f - u * 9.6f, v);
-        return new(u * HalfSpan, Hang.Y + z * 0.42f + u * 1.6f + 0.7f * float.SinPi(u) * (1 - v), z);
+        return new(u * HalfSpan, Hang.Y + z * 0.7f + u * 3.4f + 0.7f * float.SinPi(u) * (1 - v), z);
     }
 
     private static Vector3[] Rib(float side) =>
@@ -36,7 +36,7 @@ internal static class HangGlider
             .Select(point => point with { X = side * HalfSpan })];
 
     private static void Sail(MeshBuilder half) => half.Cloth(Gores, 4, Wing,
-        (gore, row) => (row == 3 ? Soot : gore / 2 == 1 ? Yellow : Red) with { Gloss = 0, Glow = 0.4f }, (_, v) => 0.3f * (1 - v));
+        (gore, row) => Sheet.Sunlit(row == 3 ? Soot : gore / 2 == 1 ? Yellow : Red) with { Glow = 0.55f }, (_, v) => 0.3f * (1 - v));
 
     private static void Frame(MeshBuilder half) => half
         .Spar(Wing(0, 1), Wing(1, 1), 0.26f, Steel)
@@ -45,13 +45,13 @@ internal static class HangGlider
         .Cylinder(BarEnd, BarEnd with { X = 0 }, 0.14f, Rubber, 5)
         .Smooth(wheel => wheel.Cylinder(BarEnd, BarEnd + Vector3.Right * 0.35f, 0.55f, Yellow, 8))
         .Line(BarEnd, Wing(0.6f, 1))
-        .Line(Hang + Vector3.Up * 5, Wing(0.7f, 1))
+        .Line(Hang + Vector3.Up * 5.5f, Wing(0.7f, 1))
         .Line(Hang, new(0.6f, 2.4f, -0.6f))
         .Pennant(Wing(1, 0.5f), 2.4f, Soot);
 
     private static void Keel(MeshBuilder glider) => glider
         .Spar(Wing(0, 1), Wing(0, 0), 0.22f, Steel)
         .Smooth(nose => nose.Cone(Wing(0, 0.96f), Wing(0, 1.12f), 0.6f, 0, Bone, 7))
-        .Spar(Hang, Hang + Vector3.Up * 7, 0.14f, Steel)
-        .Flag(Hang + Vector3.Up * 7, 2.4f);
+        .Spar(Hang, Hang + Vector3.Up * 8.5f, 0.14f, Steel)
+        .Flag(Hang + Vector3.Up * 8.5f, 2.4f);
 }

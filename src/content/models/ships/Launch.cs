@@ -11,7 +11,7 @@ internal static class Launch
 
     private static readonly Hull Hull = new(20, 8.4f, 2)
     {
-        Strakes = [Green.Darker(0.3f), Cream, Cream.Darker(0.06f), Cream, Mahogany],
+        Strakes = [Navy, Cream, Cream.Darker(0.06f), Cream, Mahogany],
         Rail = Oak,
         Planks = Oak.Lighter(0.15f),
         Rake = 0.8f,
@@ -33,7 +33,7 @@ internal static class Launch
 
     private static Vector3 Canopy(float u, float v) => new((u - 0.5f) * 8.6f, AwningHeight + 1.7f * float.SinPi(u), -8.6f + v * 9.4f);
 
-    private static Paint Stripe(int index) => (index % 2 == 0 ? Green : Sailcloth) with { Gloss = 0, Glow = 0.15f };
+    private static Paint Stripe(int index) => Sheet.Sunlit(index % 2 == 0 ? Pink : Sailcloth);
 
     private static void Awning(MeshBuilder boat) => boat
         .Cloth(Stripes, 1, Canopy, (column, _) => Stripe(column))
@@ -55,8 +55,8 @@ internal static class Launch
         .AlongSides(Hull, 0.72f, [0.35f, 0.5f, 0.65f], side => side.Fender(Navy))
         .AlongSides(Hull, 0.56f, [0.8f, 0.9f], bow => bow.Porthole(0.45f))
         .Mirrored(side => side.Lantern(Canopy(1, 1) + new Vector3(0, -1.9f, 0.6f), Lamplight))
-        .Spar(Hull.OnDeck(-1.8f, -9.2f), new(-1.8f, 13, -9.6f), 0.18f, Oak)
-        .Flag(new(-1.8f, 13, -9.6f), 2.5f)
+        .Spar(Hull.OnDeck(-1.8f, -9.2f), new(-1.8f, 16.5f, -9.6f), 0.18f, Oak)
+        .Flag(new(-1.8f, 16.5f, -9.6f), 2.5f)
         .Treasure(Hull.OnDeck(0, 0.6f))
         .Barrel(Hull.OnDeck(1.6f, -6));
 }

@@ -29,15 +29,15 @@ internal static class Paraglider
     {
         var lean = Quaternion.About(Vector3.Forward, (share * 2 - 1) * ArchDegrees);
         var chord = 0.55f + 0.45f * float.SinPi(share);
-        Vector2[] section = [new(3, 0.5f), new(3.2f, 1.5f), new(1.6f, 2), new(-3.6f, -1.6f), new(0, -0.3f)];
+        Vector2[] section = [new(3, 0), new(3.2f, 1.9f), new(1.4f, 2.3f), new(-3.6f, -2.6f), new(0, -0.9f)];
         return [.. section.Select(point => ArchCentre + lean * new Vector3(0, ArchRadius + point.Y * chord, point.X * chord))];
     }
 
     private static void Canopy(MeshBuilder glider) => glider
         .Fluttering(at => MathF.Abs(at.X) * 0.03f, cloth => cloth.Smooth(cells => cells.Loft(
             [.. Enumerable.Range(0, Cells + 1).Select(i => Aerofoil((float)i / Cells))],
-            (cell, side) => CellPaint(Math.Abs(cell - Cells / 2)).Darker(side == 0 ? 0.25f : 0) with { Gloss = 0, Glow = 0.35f })))
-        .SkullBadge(Aerofoil(0.5f)[0] + new Vector3(0, 0.1f, 0.3f), 2.8f, Bone with { Glow = 0.3f });
+            (cell, side) => Sheet.Sunlit(CellPaint(Math.Abs(cell - Cells / 2)).Lighter(side == 0 ? 0 : 0.1f)))))
+        .SkullBadge(Aerofoil(0.5f)[0] + new Vector3(0, 0.4f, 0.3f), 2.3f, Sheet.Sunlit(Bone), Soot);
 
     private static Paint CellPaint(int fromMiddle) => fromMiddle switch { < 2 => Soot, 2 or 5 => Lime, 3 or 6 => Pink, _ => White };
 

@@ -43,7 +43,7 @@ internal static class Raider
 
     private static void Wing(MeshBuilder side) => side
         .Spar(Hull.OnDeck(1.2f, -2), new(1.8f, 22, -2), 0.36f, Walnut)
-        .Cloth(3, Panels, Fan, (_, row) => Orange.Darker(row % 2 * 0.12f) with { Gloss = 0, Glow = 0.2f }, (u, _) => u * 0.25f)
+        .Cloth(3, Panels, Fan, (_, row) => Sheet.Sunlit(row % 2 == 0 ? Orange : Red), (u, _) => u * 0.25f)
         .Fluttering(at => (at.X - 0.9f) / 30, ribs => ribs.Repeat(Panels + 1, (rib, i) => rib.Tube(
             [.. Enumerable.Range(0, 4).Select(k => Fan(k / 3f * 1.03f, (float)i / Panels))], 0.2f, Walnut, 3, capped: false)))
         .Line(Fan(1, 0), Hull.Side(0.25f, 1))

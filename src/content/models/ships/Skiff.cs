@@ -3,7 +3,7 @@ using static Holvane.Content.Models.Palette;
 
 namespace Holvane.Content.Models.Ships;
 
-/// <summary>A light, sharp fishing boat with painted eyes and one slanting, sunset-striped sail.</summary>
+/// <summary>A light, sharp fishing boat with painted eyes and one slanting, red-hemmed sail.</summary>
 internal static class Skiff
 {
     private static readonly Hull Hull = new(19, 8.4f, 1.9f)
@@ -22,7 +22,7 @@ internal static class Skiff
     private static readonly Sheet Lateen = new(new(6.2f, 7.2f, 0.4f), new(-5.6f, 6.6f, -2.6f), new(6.6f, 8, 0.6f), new(-4.6f, 20, -2.2f))
     {
         Belly = 1.8f,
-        Skull = (3.6f, 0.45f),
+        Skull = (3.8f, 0.5f),
         SkullPaint = Soot.Lighter(0.12f),
     };
 
@@ -37,7 +37,7 @@ internal static class Skiff
 
     private static void Rig(MeshBuilder boat) => boat
         .Spar(Hull.OnDeck(0, -1.6f), Masthead, 0.36f, Oak)
-        .Sail(Lateen, 7, 5, (_, row) => row switch { 0 => Red, 1 => Orange, 2 => Yellow, _ => Sailcloth })
+        .Sail(Lateen, 7, 5, (_, row) => row switch { 0 => Red, 4 => Orange, _ => Sailcloth })
         .Yard(Lateen, Teak)
         .Pennant(Lateen.HeadRight + new Vector3(-0.7f, 0.9f, -0.2f), 4, Soot)
         .Line(Lateen.FootLeft, Hull.Side(0.5f, 1))

@@ -3,18 +3,18 @@ using static Holvane.Content.Models.Palette;
 
 namespace Holvane.Content.Models.Ships;
 
-/// <summary>A trim blue single-master under a great red and white sail.</summary>
+/// <summary>A trim green single-master under a great red and white sail.</summary>
 internal static class Sloop
 {
     private static readonly Hull Hull = new(24, 10.4f, 2.9f)
     {
-        Strakes = [White, Blue.Darker(0.12f), Blue, Blue.Darker(0.12f), Blue, Pine],
+        Strakes = [White, Green.Darker(0.3f), Green.Darker(0.18f), Green.Darker(0.3f), Green.Darker(0.18f), Pine],
         Rail = Teak,
         Rake = 3.4f,
         SternRise = 0.8f,
     };
 
-    private static readonly Deckhouse Cuddy = new(Hull.OnDeck(0, -7.4f), new(6.4f, 2.8f, 5), Pine, Blue) { Frames = Teak };
+    private static readonly Deckhouse Cuddy = new(Hull.OnDeck(0, -7.4f), new(6.4f, 2.8f, 5), Pine, Red) { Frames = Teak };
 
     private static readonly Vector3 Masthead = new(0, 26, -1);
 

@@ -52,7 +52,7 @@ internal static class Trawler
         .AlongSides(Hull, 0.62f, [0.4f, 0.56f, 0.71f], side => side.Tyre())
         .AlongSides(Hull, 0.6f, [0.9f], bow => bow.Anchor(LightGrey))
         .LifeRing(Wheelhouse.OnFront(-1.3f, 0.3f))
-        .SkullBadge(Wheelhouse.OnFront(1.3f, 0.29f), 1.7f, Navy)
+        .SkullBadge(Wheelhouse.OnFront(1.3f, 0.29f), 1.7f, Navy, White)
         .OilDrum(Hull.OnDeck(3.7f, -0.6f), Green)
         .Crate(Hull.OnDeck(-2, -8.6f), 2, 10)
         .RopeCoil(Hull.OnDeck(0.2f, 3));

@@ -14,6 +14,9 @@ public static class ShipTemplates
 
     /// <summary>The scope only rises on a view area, so its side is this many times the craft's diagonal.</summary>
     private const float ViewAreaScale = 2;
+
+    /// <summary>Keeps a ship's colours telling on its shaded side too.</summary>
+    private const byte LeastGlow = 45;
     private const float EngineReach = 650;
     private const float EngineVolume = 0.6f;
 
@@ -40,7 +43,7 @@ public static class ShipTemplates
 
     private static SceneObject Build(Vessel vessel, AudioClip engine)
     {
-        var looks = new MeshBuilder().Add(vessel.Looks).Build();
+        var looks = new MeshBuilder().Reworked(Brightened, vessel.Looks).Build();
         var solid = new MeshBuilder().Add(vessel.Solid).Build();
         var fire = new SceneObject("Fire") { Position = vessel.Fire };
         var crew = new SceneObject("Crew").Holding(
@@ -60,6 +63,8 @@ public static class ShipTemplates
                 Volumes.ViewArea(looks.Bounds.Size.Length() * ViewAreaScale, looks.Bounds.Centre));
         return vessel.Hull is { } hull ? AddWhiteWater(ship, hull) : ship;
     }
+
+    private static Vertex Brightened(Vertex corner) => corner with { Glow = Math.Max(corner.Glow, LeastGlow) };
 
     private static Vector2 Footprint(Hull hull) => new(hull.Beam, hull.Length);
 

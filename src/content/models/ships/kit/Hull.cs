@@ -63,12 +63,15 @@ public sealed record Hull(float Length, float Beam, float DeckHeight)
     public Vector3 Skin(float along, float level, int coat = 1) => Side(along, level) + Outward(along, level) * 0.09f * coat;
 
     public void Build(MeshBuilder mesh) => mesh
-        .Mirrored(half => half.Smooth(Planking, 40).Add(Stern).Add(RailAndBulwark).Add(Decking))
+        .Mirrored(half => half.Reworked(TurnedToTheSky, side => side.Smooth(Planking, 40)).Add(Stern).Add(RailAndBulwark).Add(Decking))
         .Beam(Side(1, -0.2f), Side(1, 1.04f), 0.4f, 0.5f, Rail);
 
     /// <summary>The body that stops bullets. It ends at the deck, so that the bulwark shields nobody.</summary>
     public void BuildSolid(MeshBuilder mesh) =>
         mesh.Loft([.. Frames.Where((_, index) => index % 2 == 1 || index == 0).Select(SolidFrame)], Tar);
+
+    /// <summary>A flared side looks down, away from the sun. Shading it as if it stood upright keeps its paint bright.</summary>
+    private static Vertex TurnedToTheSky(Vertex corner) => corner with { Normal = (corner.Normal + Vector3.Up * 0.55f).Normalized };
 
     private Vector3[] SolidFrame(float along)
     {

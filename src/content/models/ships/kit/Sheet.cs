@@ -24,6 +24,9 @@ public sealed record Sheet(Vector3 FootLeft, Vector3 FootRight, Vector3 HeadLeft
         yard + Vector3.Right * headWidth / 2, yard - Vector3.Right * headWidth / 2)
     { Belly = drop * 0.24f, Arch = drop * 0.1f };
 
+    /// <summary>Sunlight comes through cloth, so its shaded side is never as dark as a plank's.</summary>
+    public static Paint Sunlit(Paint dye) => new(dye.Color, Glow: 0.3f);
+
     public Vector3 Point(float u, float v) =>
         Vector3.Lerp(Vector3.Lerp(FootLeft, FootRight, u), Vector3.Lerp(HeadLeft, HeadRight, u), v)
         + Vector3.Forward * Belly * (0.35f + 0.65f * float.SinPi(u)) * float.SinPi(0.12f + 0.88f * v)
@@ -31,10 +34,9 @@ public sealed record Sheet(Vector3 FootLeft, Vector3 FootRight, Vector3 HeadLeft
 
     public void Build(MeshBuilder mesh, int columns, int rows, Func<int, int, Paint> paint)
     {
-        // Sunlight comes through cloth, so its shaded side is never as dark as a plank's.
-        mesh.Cloth(columns, rows, Point, (column, row) => paint(column, row) with { Gloss = 0, Glow = 0.15f }, Flutter);
+        mesh.Cloth(columns, rows, Point, (column, row) => Sunlit(paint(column, row)), Flutter);
         if (Skull.Height > 0)
-            mesh.Reworked(LayOnCloth, flat => flat.JollyRoger(SkullPaint with { Gloss = 0, Glow = 0.25f }));
+            mesh.Reworked(LayOnCloth, flat => flat.JollyRoger(Sunlit(SkullPaint), Sunlit(paint(columns / 2, rows / 2))));
     }
 
     private Vertex LayOnCloth(Vertex corner)

@@ -62,8 +62,8 @@ internal static class WhiteWater
     {
         Vector3 Curl(float u, float v)
         {
-            var size = (0.45f + 0.55f * float.SinPi(MathF.Min(1, v * 1.6f))) * (1 - v * v * v) * hull.Beam * 0.14f;
-            return hull.Side(1 - v * 0.5f, 0) + new Vector3(u * (0.5f + v * 3.2f), size * float.SinPi(0.25f + u * 0.75f), u * 1.8f * (1 - v));
+            var size = (0.45f + 0.55f * float.SinPi(MathF.Min(1, v * 1.6f))) * (1 - v * v * v) * hull.Beam * 0.15f;
+            return hull.Side(1 - v * 0.5f, 0) + new Vector3(u * (1 + v * 4), size * float.SinPi(0.25f + u * 0.75f), u * 1.8f * (1 - v));
         }
 
         var sheet = Ribbon(3, 6, Curl, (_, v) => 1 - v * v * v, (u, v) => new(u * 0.4f, -v * hull.Length * 0.5f / LaceLength)).Build();
@@ -90,7 +90,7 @@ internal static class WhiteWater
     private static MeshBuilder Ribbon(
         int columns, int rows, Func<float, float, Vector3> point, Func<float, float, float> opacity, Func<float, float, Vector2>? lace = null) =>
         new MeshBuilder().Reworked(
-            corner => (Palette.Foam with { Color = Color.White with { A = opacity(corner.Uv.X, corner.Uv.Y) }, Glow = 0.45f }).At(
+            corner => (Palette.Foam with { Color = Color.White with { A = opacity(corner.Uv.X, corner.Uv.Y) }, Glow = 0.85f }).At(
                 corner.Position, Vector3.Up, lace?.Invoke(corner.Uv.X, corner.Uv.Y) ?? new Vector2(corner.Position.X, corner.Position.Z) / LaceLength),
             strip => strip.Patch(columns, rows, point, (_, _) => Palette.Foam));
 }
