@@ -23,7 +23,9 @@ internal sealed partial class CanvasPainter(Gpu gpu, Func<Texture, uint> texture
 
     private static Typesetter Typesetter => SharedTypesetter.Value.Result;
 
-    /// <summary>Finding fonts and reading the first drawing are slow, so both start on other threads while the game loads.</summary>
+    /// <summary>
+    /// Finding fonts and reading the first drawing are slow, so both start on other threads while the game loads.
+    /// </summary>
     public static void Prepare()
     {
         _ = SharedTypesetter.Value;
@@ -68,8 +70,9 @@ internal sealed partial class CanvasPainter(Gpu gpu, Func<Texture, uint> texture
     /// The pixels to the unit at which to make a picture. One whose scale is being animated borrows the picture of its usual
     /// size, or of a few coarse steps above, and gets an exact one when it comes to rest.
     /// </summary>
-    private float DetailOf(in CanvasDrawItem item) =>
-        pixelsPerUnit * (item.IsChanging ? MathF.Max(1, MathF.Pow(2, MathF.Ceiling(MathF.Log2(item.Scale / TolerableStretch)))) : item.Scale);
+    private float DetailOf(in CanvasDrawItem item) => pixelsPerUnit * (item.IsChanging
+        ? MathF.Max(1, MathF.Pow(2, MathF.Ceiling(MathF.Log2(item.Scale / TolerableStretch))))
+        : item.Scale);
 
     private void Paint(in CanvasDrawItem item, in Matrix3x2 toPixels)
     {
@@ -83,7 +86,8 @@ internal sealed partial class CanvasPainter(Gpu gpu, Func<Texture, uint> texture
                 break;
             case TextureView { Texture: { } texture } view:
                 batch.Tint = Premultiplied(item.Color);
-                PaintWhole(view.KeepsAspect ? Fitted(item.Area, texture.Size) : item.Area, toPixels, new(textureOf(texture), Area.Unit));
+                var area = view.KeepsAspect ? Fitted(item.Area, texture.Size) : item.Area;
+                PaintWhole(area, toPixels, new(textureOf(texture), Area.Unit));
                 break;
             case null:
                 batch.Tint = Premultiplied(item.Color, item.Additive);

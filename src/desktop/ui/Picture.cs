@@ -1,6 +1,8 @@
 namespace Holvane.Desktop.Ui;
 
-/// <summary>Pixels that are ready to draw: a GL texture and the part of it from the picture's bottom left to its top right.</summary>
+/// <summary>
+/// Pixels that are ready to draw: a GL texture and the part of it from the picture's bottom left to its top right.
+/// </summary>
 /// <param name="Texture">Zero is plain white.</param>
 internal readonly record struct Picture(uint Texture, Area Uv)
 {

@@ -30,8 +30,9 @@ public static class SpriteRasteriser
         Draw(surface.Canvas, sprite, new(width, height));
 
         var pixels = new byte[format.BytesSize];
+        var wanted = premultiplied ? format : format.WithAlphaType(SKAlphaType.Unpremul);
         fixed (byte* target = pixels)
-            surface.ReadPixels(premultiplied ? format : format.WithAlphaType(SKAlphaType.Unpremul), (nint)target, format.RowBytes, 0, 0);
+            surface.ReadPixels(wanted, (nint)target, format.RowBytes, 0, 0);
         return pixels;
     }
 

@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace Holvane.Desktop.Ui;
 
-/// <summary>Collects the interface's triangles and draws them in order, with one call for each change of texture or mask.</summary>
+/// <summary>
+/// Collects the interface's triangles and draws them in order, with one call for each change of texture or mask.
+/// </summary>
 internal sealed unsafe class TriangleBatch
 {
     private readonly Gpu gpu;
@@ -37,7 +39,9 @@ internal sealed unsafe class TriangleBatch
     /// <summary>What multiplies the pictures added next: a packed colour, premultiplied.</summary>
     public uint Tint { get; set; }
 
-    /// <summary>Stretches a picture over a part of a patch, and keeps what lies within <paramref name="shown"/>; both in shares.</summary>
+    /// <summary>
+    /// Stretches a picture over a part of a patch, and keeps what lies within <paramref name="shown"/>; both in shares.
+    /// </summary>
     public void AddQuad(in Patch patch, Area part, Picture picture, Area shown)
     {
         var cut = part.Within(shown);

@@ -12,7 +12,8 @@ public sealed class InterfaceSystem
     public string Language { get; set; } = "en";
 
     /// <summary>Whether nothing of an object and its children can be seen or pressed.</summary>
-    internal static bool IsHidden(Transform node) => !node.Owner.IsActiveInScene || node.LocalScale.X == 0 || node.LocalScale.Y == 0;
+    internal static bool IsHidden(Transform node) =>
+        !node.Owner.IsActiveInScene || node.LocalScale.X == 0 || node.LocalScale.Y == 0;
 
     internal void FitCanvas() => Canvas?.Fit();
 

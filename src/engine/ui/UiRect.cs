@@ -85,10 +85,17 @@ public sealed class UiRect : Transform
     public void PlaceCentre(Vector2 point) => AnchoredPosition = point - Area.Centre - AnchorPoint;
 
     /// <summary>A point of the canvas in this rectangle's own space; at zero scale every point is the origin.</summary>
-    public Vector2 FromCanvas(Vector2 point) => Matrix3x2.Invert(Placement, out var back) ? Vector2.Transform(point, back) : default;
+    public Vector2 FromCanvas(Vector2 point) =>
+        Matrix3x2.Invert(Placement, out var back) ? Vector2.Transform(point, back) : default;
 
-    protected override Transform NewOfSameKind() =>
-        new UiRect { AnchorMin = AnchorMin, AnchorMax = AnchorMax, Pivot = Pivot, Size = Size, AnchoredPosition = AnchoredPosition };
+    protected override Transform NewOfSameKind() => new UiRect
+    {
+        AnchorMin = AnchorMin,
+        AnchorMax = AnchorMax,
+        Pivot = Pivot,
+        Size = Size,
+        AnchoredPosition = AnchoredPosition,
+    };
 
     private void Change(ref Vector2 setting, Vector2 value)
     {

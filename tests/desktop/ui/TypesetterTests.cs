@@ -12,8 +12,8 @@ public sealed class TypesetterTests : IDisposable
     public void Dispose() => typesetter.Dispose();
 
     [Fact]
-    public void EveryLanguageHasItsGlyphs() =>
-        Assert.DoesNotContain(typesetter.Set("Größe ação Миссия 护航 護衛の 호위 مهمة ×2", Style, Roomy).Lines[0].Glyphs, glyph => glyph.Id == 0);
+    public void EveryLanguageHasItsGlyphs() => Assert.DoesNotContain(
+        typesetter.Set("Größe ação Миссия 护航 護衛の 호위 مهمة ×2", Style, Roomy).Lines[0].Glyphs, glyph => glyph.Id == 0);
 
     /// <summary>The second text is the first as it is seen, from left to right.</summary>
     [Theory]
@@ -22,7 +22,7 @@ public sealed class TypesetterTests : IDisposable
     [InlineData("د ab 12 ر", "ر ab 12 د")]
     [InlineData("ab د 12 ر cd", "ab ر 12 د cd")]
     public void NumbersAndLatinWordsKeepTheirOrderInArabic(string text, string seen) =>
-        Assert.Equal(seen, string.Concat(typesetter.Set(text, Style, Roomy).Lines[0].Glyphs.Select(glyph => text[glyph.Character])));
+        Assert.Equal(seen, AsSeen(typesetter.Set(text, Style, Roomy).Lines[0], text));
 
     [Theory]
     [InlineData("Hold to aim", 180, "Hold to|aim")]
@@ -33,7 +33,7 @@ public sealed class TypesetterTests : IDisposable
     {
         var block = typesetter.Set(text, Style, new(width, 500));
 
-        Assert.Equal(lines, string.Join('|', block.Lines.Select(line => string.Concat(line.Glyphs.Select(glyph => text[glyph.Character])))));
+        Assert.Equal(lines, string.Join('|', block.Lines.Select(line => AsSeen(line, text))));
         Assert.InRange(block.Size.X, 1, width + 1);
     }
 
@@ -43,7 +43,8 @@ public sealed class TypesetterTests : IDisposable
     [InlineData(true, 0, 0)]
     public void ATextShrinksIntoItsBox(bool wraps, float width, float height)
     {
-        var size = typesetter.Set("Watch a video\n\nto collect twice as many coins", Style with { Wraps = wraps }, new(width, height)).Size;
+        const string Text = "Watch a video\n\nto collect twice as many coins";
+        var size = typesetter.Set(Text, Style with { Wraps = wraps }, new(width, height)).Size;
 
         Assert.True(size.X <= width + 1 && size.Y <= height + 1, $"{size}");
     }
@@ -53,9 +54,12 @@ public sealed class TypesetterTests : IDisposable
     [InlineData("قبطان", -1)]
     public void TheCaretRunsWithTheWriting(string text, int direction)
     {
-        var offsets = Enumerable.Range(0, text.Length + 1).Select(index => typesetter.CaretOffset(text, Style, Roomy, index)).ToList();
+        var offsets = Enumerable.Range(0, text.Length + 1)
+            .Select(index => typesetter.CaretOffset(text, Style, Roomy, index)).ToList();
 
         Assert.All(offsets.Zip(offsets[1..]), pair => Assert.Equal(direction, Math.Sign(pair.Second - pair.First)));
         Assert.Equal(Roomy.X / 2, typesetter.CaretOffset("", Style, Roomy, 0));
     }
+
+    private static string AsSeen(TextLine line, string text) => string.Concat(line.Glyphs.Select(glyph => text[glyph.Character]));
 }

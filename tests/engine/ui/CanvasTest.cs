@@ -1,5 +1,3 @@
-using Holvane.Tests.Support;
-
 namespace Holvane.Tests.Engine.Ui;
 
 /// <summary>An empty canvas and a mouse that is moved in canvas units.</summary>

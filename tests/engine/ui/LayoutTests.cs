@@ -35,7 +35,8 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void ARowCutsWishesInProportionAndGivesThemBackWhenThereIsRoom()
     {
-        var tabs = new[] { 200f, 400, 200 }.Select(width => Box(new(), new LayoutElement { PreferredSize = new(width, 60) })).ToList();
+        var tabs = new[] { 200f, 400, 200 }
+            .Select(width => Box(new(), new LayoutElement { PreferredSize = new(width, 60) })).ToList();
         Show(Box(UiRect.Centred(400, 100), new RowLayout { VerticalAlign = Align.End }).Holding(tabs));
         Assert.Equal(new Area(new(-100, -50), new(100, 10)), ((UiRect)tabs[1].Transform).CanvasArea);
 

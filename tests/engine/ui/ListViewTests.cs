@@ -43,7 +43,8 @@ public sealed class ListViewTests : CanvasTest
         var cells = list.ShownCells.ToArray();
         Assert.Equal(firstShown, cells[0].Index);
         Assert.All(cells, cell => Assert.Contains(cell.Index, bound));
-        Assert.All(cells.Zip(cells[1..]), pair => Assert.Equal(110.3f, pair.Second.Rect.Position.Y - pair.First.Rect.Position.Y, 2));
+        Assert.All(cells.Zip(cells[1..]),
+            pair => Assert.Equal(110.3f, pair.Second.Rect.Position.Y - pair.First.Rect.Position.Y, 2));
     }
 
     [Fact]

@@ -53,18 +53,21 @@ internal static class ToolkitShots
 
     private static SceneObject[] Drawings(RenderTexture picture) =>
     [
-        Row(Picture(Chrome.Button(Tone.Green), 260, 110), Picture(Chrome.Button(Tone.Gold), 110, 60), Picture(Chrome.Pill, 120, 36)),
+        Row(Picture(Chrome.Button(Tone.Green), 260, 110), Picture(Chrome.Button(Tone.Gold), 110, 60),
+            Picture(Chrome.Pill, 120, 36)),
         Row(Wedge(0.1f, FillShape.Clockwise), Wedge(0.675f, FillShape.Clockwise), Wedge(0.4f, FillShape.Anticlockwise),
             Wedge(0.6f, FillShape.FromBottom)),
         Row(Picture(Icons.Heart, 110, 110).With(new CanvasGroup { Alpha = 0.4f }),
             new SceneObject("Turned", UiRect.Centred(110, 110)) { Euler = new(0, 0, 25) }.With(new Image { Sprite = Icons.Star }),
             Picture(Icons.Chest, 110, 110).Holding(Part(UiRect.Filling(), new Image { Sprite = Chrome.Glow, IsAdditive = true })),
             Part(UiRect.Centred(110, 110), new TextureView { Texture = picture })),
-        Row(Picture(Icons.Coin, 70, 70), Part(UiRect.Centred(0, 70), new Label { Text = "+1250", FontSize = 56, FitsWidth = true }),
+        Row(Picture(Icons.Coin, 70, 70),
+            Part(UiRect.Centred(0, 70), new Label { Text = "+1250", FontSize = 56, FitsWidth = true }),
             Part(UiRect.Centred(200, 90), new Mask()).Holding(Picture(Icons.Lifebuoy, 190, 190))),
     ];
 
-    private static SceneObject[] Controls() => [Tile(Slider()), Tile(Field("Käpt'n 海")), Tile(Field("قبطان البحر")), Tile(Numbers())];
+    private static SceneObject[] Controls() =>
+        [Tile(Slider()), Tile(Field("Käpt'n 海")), Tile(Field("قبطان البحر")), Tile(Numbers())];
 
     private static SceneObject Slider()
     {
@@ -108,7 +111,7 @@ internal static class ToolkitShots
 
     private static SceneObject Tile(params SceneObject[] content) => Picture(Chrome.Card(Tone.Slate), 0, 0).Holding(content);
 
-    private static SceneObject Lettering(Label label) => Part(UiRect.Filling(24, 16, 24, 12), label);
+    private static SceneObject Lettering(Label label) => Part(UiRect.Filling(24, 28, 24, 12), label);
 
     private static SceneObject Picture(Sprite sprite, float width, float height) =>
         Part(UiRect.Centred(width, height), new Image { Sprite = sprite });

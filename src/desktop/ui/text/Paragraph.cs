@@ -99,7 +99,8 @@ internal sealed class Paragraph
             {
                 var position = new Vector2(pen, 0) + new Vector2(places[i].XOffset, -places[i].YOffset) / FontFace.ShapingScale;
                 var advance = (float)places[i].XAdvance / FontFace.ShapingScale;
-                glyphs.Add(new(run.Face, (ushort)shapes[i].Codepoint, position, advance, (int)shapes[i].Cluster, run.IsRightToLeft));
+                var (id, character) = ((ushort)shapes[i].Codepoint, (int)shapes[i].Cluster);
+                glyphs.Add(new(run.Face, id, position, advance, character, run.IsRightToLeft));
                 pen += advance;
             }
         }

@@ -2,7 +2,8 @@ namespace Holvane.Desktop.Ui.Text;
 
 /// <summary>A glyph on its line. Lengths are in font sizes from the left end of the baseline, y down.</summary>
 /// <param name="Character">Where in the paragraph the characters it stands for begin.</param>
-internal readonly record struct Glyph(FontFace Face, ushort Id, Vector2 Position, float Advance, int Character, bool IsRightToLeft);
+internal readonly record struct Glyph(
+    FontFace Face, ushort Id, Vector2 Position, float Advance, int Character, bool IsRightToLeft);
 
 /// <summary>A shaped line: its glyphs from left to right and its width in font sizes.</summary>
 internal sealed record TextLine(Glyph[] Glyphs, float Width)

@@ -13,7 +13,8 @@ internal static class TextRasteriser
 
     /// <summary>The whole pixels between the edge of the picture and the block.</summary>
     public static Vector2 Margin(TextBlock block, in TextInk ink, float scale) =>
-        Vector2.Round((Overhang * block.FontSize + new Vector2(ink.OutlineWidth) + Vector2.Abs(ink.ShadowOffset)) * scale) + Vector2.One;
+        Vector2.Round((Overhang * block.FontSize + new Vector2(ink.OutlineWidth) + Vector2.Abs(ink.ShadowOffset)) * scale)
+        + Vector2.One;
 
     /// <summary>The size of the picture in pixels, at <paramref name="scale"/> pixels to the canvas unit.</summary>
     public static Vector2 PictureSize(TextBlock block, in TextInk ink, float scale) =>

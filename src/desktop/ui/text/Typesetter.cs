@@ -63,7 +63,8 @@ internal sealed class Typesetter : ITextRuler, IDisposable
             foreach (var paragraph in paragraphs)
                 wordsAreWhole &= paragraph.Break(style.Wraps ? box.X / size : float.PositiveInfinity, lines);
 
-            var fits = TextStyle.HeightOf(lines.Count) * size <= box.Y && (wordsAreWhole || size < style.Size * SmallestWholeWord);
+            var fits = TextStyle.HeightOf(lines.Count) * size <= box.Y
+                && (wordsAreWhole || size < style.Size * SmallestWholeWord);
             if (fits || lines.Count == paragraphs.Count)
                 return new([.. lines.Select(line => line.Paragraph.Line(line.Range))], size);
         }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Holvane.Engine.Ui;
 
-/// <summary>One line of text that the player edits. It has the keyboard from a press on it until a press elsewhere, or Enter.</summary>
+/// <summary>
+/// One line of text that the player edits. It has the keyboard from a press on it until a press elsewhere, or Enter.
+/// </summary>
 public sealed class TextField : Control, IClickHandler
 {
     private const float BlinkSeconds = 0.53f;

@@ -29,7 +29,8 @@ public sealed class CanvasDrawList
     /// <param name="part">The part of the picture to show, in shares of its size with y up.</param>
     /// <param name="centre">On the canvas, like <paramref name="size"/>.</param>
     /// <param name="angle">Radians, anticlockwise.</param>
-    public void AddQuad(Texture? texture, Area part, Vector2 centre, Vector2 size, float angle, Color color, float additive = 0) =>
+    public void AddQuad(
+        Texture? texture, Area part, Vector2 centre, Vector2 size, float angle, Color color, float additive = 0) =>
         items.Add(new()
         {
             Texture = texture,

@@ -18,7 +18,9 @@ public sealed partial class ListView : Scroller
     private Func<ListView, int, ListCell?>? provider;
     private bool isStale;
 
-    /// <summary>Switched-off objects, usually children of the list. The first one's rectangle gives the length of an item.</summary>
+    /// <summary>
+    /// Switched-off objects, usually children of the list. The first one's rectangle gives the length of an item.
+    /// </summary>
     public List<SceneObject> CellTemplates { get; set; } = [];
 
     public float Spacing { get; set; }

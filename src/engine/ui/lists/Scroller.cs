@@ -59,7 +59,8 @@ public abstract class Scroller : UiComponent, IDragHandler, IWheelHandler, IArra
 
     void IDragHandler.OnDrag(PointerInfo pointer)
     {
-        heldOffset -= Vector2.Dot(Rect.FromCanvas(pointer.Position) - Rect.FromCanvas(pointer.Position - pointer.Movement), Onward);
+        var moved = Rect.FromCanvas(pointer.Position) - Rect.FromCanvas(pointer.Position - pointer.Movement);
+        heldOffset -= Vector2.Dot(moved, Onward);
         var inside = WithinLimits(heldOffset);
         Offset = inside + (heldOffset - inside) * PullBeyondEnd;
     }

@@ -52,5 +52,6 @@ internal static class HitTest
         return node is UiRect rect && Catches(rect) && rect.Area.Contains(rect.FromCanvas(point)) ? node : null;
     }
 
-    private static bool Catches(UiRect rect) => Has<IPointerHandler>(rect) || rect.Find<Graphic>() is { IsOn: true, TakesPointer: true };
+    private static bool Catches(UiRect rect) =>
+        Has<IPointerHandler>(rect) || rect.Find<Graphic>() is { IsOn: true, TakesPointer: true };
 }

@@ -8,7 +8,7 @@ public sealed class PointerRouter : Component
 
     /// <summary>Where in a control to look for a spot that is not covered, as shares of its rectangle.</summary>
     private static readonly Vector2[] Probes =
-        [new(0.5f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.03f, 0.03f), new(0.97f, 0.97f)];
+        [new(0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.03f), new(0.97f)];
 
     private readonly Press first = new();
     private readonly Press second = new();

@@ -13,7 +13,8 @@ internal sealed class Press
     private bool isRemote;
 
     /// <summary>Whether a finger has hold of this object, or is dragging it.</summary>
-    public bool Holds(Transform? node) => node != null && (node == owner || (dragged is Component held && held.Transform == node));
+    public bool Holds(Transform? node) =>
+        node != null && (node == owner || (dragged is Component held && held.Transform == node));
 
     /// <summary>Tells every live handler of a kind on an object; one that fails does not keep the others from hearing.</summary>
     public static void Tell<THandler, TState>(Transform? node, TState state, Action<THandler, TState> tell)
@@ -28,14 +29,17 @@ internal sealed class Press
 
     /// <summary>The object that a press on <paramref name="target"/> would go to, if it takes presses at present.</summary>
     public static Transform? OwnerOf(Transform? target) =>
-        HitTest.HolderOf<IPressHandler>(target) is { } holder && holder.Find<Control>() is not { Interactable: false } ? holder : null;
+        HitTest.HolderOf<IPressHandler>(target) is { } holder && holder.Find<Control>() is not { Interactable: false }
+            ? holder
+            : null;
 
     public void Begin(Transform? target, Vector2 point, bool mayDrag, bool remotely = false)
     {
         (owner, start, last, isDrag, isRemote) = (OwnerOf(target), point, point, false, remotely);
-        Tell(owner, new PointerInfo(point), static (IPointerDownHandler handler, PointerInfo info) => handler.OnPointerDown(info));
+        Tell<IPointerDownHandler, PointerInfo>(owner, new(point), static (handler, info) => handler.OnPointerDown(info));
 
-        dragged = mayDrag && HitTest.HolderOf<IDragHandler>(target)?.Find<IDragHandler>() is { AcceptsDrag: true } found ? found : null;
+        var nearest = HitTest.HolderOf<IDragHandler>(target)?.Find<IDragHandler>();
+        dragged = mayDrag && nearest is { AcceptsDrag: true } ? nearest : null;
         TellDragged(new(point), static (handler, info) => handler.OnGrab(info));
     }
 
