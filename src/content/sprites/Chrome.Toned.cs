@@ -39,7 +39,7 @@ public static partial class Chrome
 
     private static readonly Dictionary<Tone, Sprite> Ribbons = InEveryTone("ribbon", 720, 150, default, tone => $"""
         <g stroke="{Outline}" stroke-width="5" stroke-linejoin="round">
-          <path d="M110 44 6 54 38 96 12 144 124 134ZM610 44 714 54 682 96 708 144 596 134Z"
+          <path d="M110 44 3 54 20 97 4 144 124 134ZM610 44 717 54 700 97 716 144 596 134Z"
                 fill="{Code(Color.Lerp(tone.Foot, tone.Edge, 0.4f))}"/>
           <path d="M76 116 124 134V108ZM644 116 596 134V108Z" fill="{Code(tone.Edge.Darker(0.3f))}"/>
           <path d="M70 18Q360 -10 650 18L644 118Q360 94 76 118Z" fill="url(#face)"/>

@@ -1,7 +1,7 @@
 namespace Holvane.Engine.Ui;
 
 /// <summary>A component that places its object's children in the layout phase, parents first.</summary>
-internal interface IArranger
+public interface IArranger
 {
     void Arrange();
 }
