@@ -1,5 +1,7 @@
 using Holvane.Content.Effects;
+using Holvane.Content.Models.Convoy;
 using Holvane.Content.Models.Trophies;
+using Holvane.Content.Scenes;
 using Holvane.Content.Tables;
 
 namespace Holvane.Content;
@@ -28,11 +30,14 @@ public static class GameContent
         // Weapons
 
         // Models
+        library.Add(EscortShip.Path, EscortShip.Build);
+        library.Add(Merchantmen.Path, Merchantmen.Build);
         TrophyModels.AddTo(library);
 
         // Panels
 
         // Scenes
+        Seas.AddTo(library);
 
         return library;
     }

@@ -1,10 +1,12 @@
 using Holvane.Content;
+using Holvane.Content.Sprites;
 using Holvane.Desktop;
 using Holvane.Desktop.Window;
 
 try
 {
     using var window = new AppWindow();
+    window.SetIcon(AppIcon.Sprite);
     var world = new World(DesktopHost.Create(args), GameContent.Library);
     new GameLoop(window, world).Run(world.Launch);
     return 0;
