@@ -35,6 +35,7 @@ public static class GameContent
         TrophyModels.AddTo(library);
 
         // Panels
+        Templates.Video.Adverts.AddTo(library);
 
         // Scenes
         Seas.AddTo(library);

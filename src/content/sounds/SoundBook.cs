@@ -67,9 +67,9 @@ public static class SoundBook
         Once(失败, 3.2f, Alert, InterfaceSounds.Defeat),
     ];
 
-    /// <summary>The named sounds, the cries, and each kind of engine at both ends of its range.</summary>
+    /// <summary>The named sounds, the cries, the jingles, and each kind of engine at both ends of its range.</summary>
     public static IEnumerable<AudioClip> EveryClip() =>
-        [.. Clips, .. PirateCries.All, .. EngineSounds.Kinds.SelectMany(kind => new[] { kind(0), kind(1) })];
+        [.. Clips, .. PirateCries.All, .. AdvertJingles.All, .. EngineSounds.Kinds.SelectMany(kind => new[] { kind(0), kind(1) })];
 
     /// <summary>Synthesises in the background every sound that must be heard the moment it is first played.</summary>
     public static void Prepare() => AudioClip.PrepareAll([.. Clips, .. PirateCries.All]);

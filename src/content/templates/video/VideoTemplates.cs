@@ -1,17 +1,14 @@
 using Holvane.Content.Sprites;
 using Holvane.Content.Templates.Kit;
-using Holvane.Game.Core;
 using static Holvane.Content.Templates.Kit.Widgets;
 
 namespace Holvane.Content.Templates.Video;
 
-/// <summary>The video player and what it shows.</summary>
+/// <summary>The screen on which videos play.</summary>
 public static class VideoTemplates
 {
     private const float Margin = 32;
     private const float KnobSize = 104;
-
-    public static void AddTo(ResourceLibrary library) => Adverts.AddTo(library);
 
     /// <summary>The player, to be a child of the canvas itself. It is unseen and takes no pointer until a video plays.</summary>
     public static SceneObject Player()
