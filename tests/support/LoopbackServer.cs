@@ -8,7 +8,9 @@ using System.Threading.Tasks;
 
 namespace Holvane.Tests.Support;
 
-/// <summary>A real HTTP server on this machine whose answers are raw bytes, so that it can misbehave in any way a test likes.</summary>
+/// <summary>
+/// A real HTTP server on this machine whose answers are raw bytes, so that it can misbehave in any way a test likes.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -32,7 +34,8 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>The requests that have come and have not been taken.</summary>
     public IReadOnlyCollection<Request> Requests => requests;
 
-    public Request TakeRequest() => requests.TryTake(out var request, Patience) ? request : throw new TimeoutException("No request came.");
+    public Request TakeRequest() =>
+        requests.TryTake(out var request, Patience) ? request : throw new TimeoutException("No request came.");
 
     public void Dispose()
     {

@@ -36,13 +36,16 @@ public static class AdvertArt
     public static readonly Sprite Beam = Load("adverts/beam");
     public static readonly Sprite Fish = Load("adverts/fish");
 
+    /// <summary>Lightens water towards turquoise. Towards white, a dark sea would turn grey.</summary>
+    public static Color Shallower(Color water, float share) => Color.Lerp(water, Color.Hex(0x6FDCFF), share);
+
     public static Sprite Sky(Color top, Color foot) => Compose($"adverts/sky{Code(top)}", 16, 256,
         $"""<defs>{Gradient("sky", top, foot)}</defs><rect x="-8" y="-8" width="32" height="272" fill="url(#sky)"/>""");
 
     /// <summary>A strip of wave crests that joins its own ends and fades into <paramref name="water"/> at its foot.</summary>
     public static Sprite Crests(Color water) => Compose($"adverts/crests{Code(water)}", 1024, 128, $"""
-        <defs>{Gradient("water", water.Lighter(0.3f), water)}</defs>
+        <defs>{Gradient("water", Shallower(water, 0.35f), water)}</defs>
         <path d="M-128 14{string.Concat(Enumerable.Repeat("q64 64 128 0", 10))}V140H-128Z" fill="url(#water)"
-          stroke="{Code(water.Lighter(0.75f))}" stroke-width="9" stroke-linejoin="round"/>
+          stroke="{Code(Shallower(water, 0.6f).Lighter(0.55f))}" stroke-width="9" stroke-linejoin="round"/>
         """);
 }

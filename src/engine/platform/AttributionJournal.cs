@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Holvane.Engine.Platform;
 
-/// <summary>Keeps attribution events on the player's own disk, one JSON object a line, dropping the oldest as the file fills.</summary>
+/// <summary>
+/// Keeps attribution events on the player's own disk, one JSON object a line, dropping the oldest as the file fills.
+/// </summary>
 public sealed class AttributionJournal(string path, TimeProvider clock) : IAttribution
 {
     public const string FileName = "Attribution.jsonl";
@@ -13,7 +15,7 @@ public sealed class AttributionJournal(string path, TimeProvider clock) : IAttri
 
     public void Send(string token, IReadOnlyList<(string Key, string Value)> parameters)
     {
-        byte[] line = Describe(token, parameters);
+        var line = Describe(token, parameters);
         if (line.Length > MaxBytes / 2)
             return;
 

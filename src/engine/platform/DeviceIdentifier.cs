@@ -7,8 +7,8 @@ internal static class DeviceIdentifier
 
     public static string KeptIn(string dataFolder)
     {
-        string path = Path.Combine(dataFolder, FileName);
-        string fresh = Guid.NewGuid().ToString("N");
+        var path = Path.Combine(dataFolder, FileName);
+        var fresh = Guid.NewGuid().ToString("N");
         try
         {
             if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out Guid kept))

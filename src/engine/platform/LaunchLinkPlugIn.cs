@@ -21,5 +21,6 @@ public sealed class LaunchLinkPlugIn(string link) : IPlugIn
 
     // A bare file path parses as a URI too, but does not begin with the scheme that it is given.
     private static bool IsLink(string argument) =>
-        Uri.TryCreate(argument, UriKind.Absolute, out var uri) && argument.StartsWith(uri.Scheme + ":", StringComparison.OrdinalIgnoreCase);
+        Uri.TryCreate(argument, UriKind.Absolute, out var uri)
+            && argument.StartsWith(uri.Scheme + ":", StringComparison.OrdinalIgnoreCase);
 }

@@ -81,7 +81,7 @@ public sealed class LocalVideos : IVideoService
 
     public void ShowInterstitial()
     {
-        bool canShow = HasInterstitial && !FailsToShow;
+        var canShow = HasInterstitial && !FailsToShow;
         isInterstitialLoaded = false;
         if (!canShow)
         {

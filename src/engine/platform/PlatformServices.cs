@@ -13,7 +13,8 @@ public sealed class PlatformServices(Host host)
     public ISocialNetwork SocialNetwork { get; set; } = new LocalSocialNetwork();
 
     /// <summary>The platform's plug-ins by class name.</summary>
-    public Dictionary<string, IPlugIn> PlugIns { get; } = new() { [LaunchLinkPlugIn.ClassName] = new LaunchLinkPlugIn(host.LaunchLink) };
+    public Dictionary<string, IPlugIn> PlugIns { get; } =
+        new() { [LaunchLinkPlugIn.ClassName] = new LaunchLinkPlugIn(host.LaunchLink) };
 
     /// <summary>Whatever needs the network is local, so it counts as reachable unless someone says otherwise.</summary>
     public bool IsNetworkReachable { get; set; } = true;

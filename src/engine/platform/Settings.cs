@@ -12,7 +12,9 @@ public sealed record Settings
     /// <summary>The http or https address of the store that the rate prompt opens; empty opens nothing.</summary>
     public string StoreAddress { get; init; } = "";
 
-    /// <summary>The event-collection endpoint, an https address whose path is "/event/". While it is empty nothing is sent.</summary>
+    /// <summary>
+    /// The event-collection endpoint, an https address whose path is "/event/". While it is empty nothing is sent.
+    /// </summary>
     public string EventAddress { get; init; } = "";
 
     /// <summary>The video service's application key: 8 lowercase hexadecimal characters.</summary>

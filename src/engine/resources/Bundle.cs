@@ -82,6 +82,7 @@ public sealed class Bundle
         using var packed = entry.Open();
         using var file = new MemoryStream();
         packed.CopyTo(file);
-        return loaded[entry] = IsText(entry) ? new BundledText(NameOf(entry), file.ToArray()) : new BundledBytes(NameOf(entry), file.ToArray());
+        var (name, bytes) = (NameOf(entry), file.ToArray());
+        return loaded[entry] = IsText(entry) ? new BundledText(name, bytes) : new BundledBytes(name, bytes);
     }
 }

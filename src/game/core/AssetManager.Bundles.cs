@@ -76,7 +76,8 @@ public static partial class AssetManager
         return LoadFromBundle(bundleName, bundle => bundle.Load<T>(assetName), callback);
     }
 
-    public static IEnumerator<Wait> LoadAllAssetsFromAssetBundleAsync<T>(string name, Action<T[]> callback) where T : BundleAsset =>
+    public static IEnumerator<Wait> LoadAllAssetsFromAssetBundleAsync<T>(string name, Action<T[]> callback)
+        where T : BundleAsset =>
         LoadFromBundle(name, bundle => bundle.LoadAll<T>(), callback);
 
     public static void UnloadAssetBundle(string name, bool deleteLoadedAssets)

@@ -4,7 +4,9 @@ using Newtonsoft.Json;
 
 namespace Holvane.Game.Data;
 
-/// <summary>Turns an object into the text of a save file and back: JSON, encrypted with AES-256 (ECB, PKCS7), in Base64.</summary>
+/// <summary>
+/// Turns an object into the text of a save file and back: JSON, encrypted with AES-256 (ECB, PKCS7), in Base64.
+/// </summary>
 public static class IOHelper
 {
     /// <summary>The first key of every save. A file in which it can be read is not encrypted.</summary>
@@ -18,11 +20,13 @@ public static class IOHelper
     /// <summary>Where <see cref="SetData"/> keeps what the file held before its last write.</summary>
     public static string PreviousVersionOf(string fileName) => fileName + ".previous";
 
-    /// <summary>Replaces the file in one step: whenever the process or the power fails, it is either the old or the new one.</summary>
+    /// <summary>
+    /// Replaces the file in one step: whenever the process or the power fails, it is either the old or the new one.
+    /// </summary>
     public static void SetData(string fileName, object pObject)
     {
-        byte[] content = Encoding.ASCII.GetBytes(RijndaelEncrypt(SerializeObject(pObject), SaveKey));
-        string draft = fileName + ".new";
+        var content = Encoding.ASCII.GetBytes(RijndaelEncrypt(SerializeObject(pObject), SaveKey));
+        var draft = fileName + ".new";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
             stream.Write(content);
@@ -38,7 +42,7 @@ public static class IOHelper
     /// <summary>The object that the file holds, encrypted or as plain JSON; null when the file is empty.</summary>
     public static object? GetData(string fileName, Type pType)
     {
-        string text = File.ReadAllText(fileName);
+        var text = File.ReadAllText(fileName);
         if (text.Length == 0)
             return null;
 
@@ -71,7 +75,7 @@ public static class IOHelper
 
     private static Aes CipherFor(string key)
     {
-        byte[] bytes = Encoding.UTF8.GetBytes(key);
+        var bytes = Encoding.UTF8.GetBytes(key);
         if (bytes.Length != 32)
             throw new ArgumentException("The save key must be 32 ASCII characters.", nameof(key));
 

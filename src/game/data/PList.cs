@@ -25,14 +25,14 @@ public class PList<T> : List<T>
         // The collection may be this very list, or one that can be walked only once.
         T[] items = [.. collection];
         base.InsertRange(index, items);
-        for (int i = 0; i < items.Length; i++)
+        for (var i = 0; i < items.Length; i++)
             OnInsert?.Invoke(this, new(items[i], index + i));
     }
 
     /// <summary>Deletes the first occurrence. An item that is not in the list is announced too, at index -1.</summary>
     public new void Remove(T item)
     {
-        int index = IndexOf(item);
+        var index = IndexOf(item);
         if (index >= 0)
             base.RemoveAt(index);
         OnDelete?.Invoke(this, new(item, index));
@@ -47,7 +47,7 @@ public class PList<T> : List<T>
 
     public new void RemoveRange(int index, int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             RemoveAt(index);
     }
 }

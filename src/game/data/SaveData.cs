@@ -92,7 +92,7 @@ public sealed class SaveData : INotifyPropertyChanged
     /// <summary>The state of a new player.</summary>
     public static SaveData GetDefaultSaveData()
     {
-        int number = DrawPlayerNumber();
+        var number = DrawPlayerNumber();
         return new SaveData
         {
             totalRank = number + PlayersBehindAtStart,
@@ -113,8 +113,8 @@ public sealed class SaveData : INotifyPropertyChanged
     /// <summary>A number from 150000 to 199999, drawn digit by digit.</summary>
     private static int DrawPlayerNumber()
     {
-        int number = 10 + Dice.Int(5, 10);
-        for (int digit = 0; digit < 4; digit++)
+        var number = 10 + Dice.Int(5, 10);
+        for (var digit = 0; digit < 4; digit++)
             number = number * 10 + Dice.Int(0, 10);
         return number;
     }
@@ -133,7 +133,7 @@ public sealed class SaveData : INotifyPropertyChanged
     private void FillGaps(StreamingContext context)
     {
         OnlineTimeLog.time_log_list ??= [];
-        foreach (int level in SaveLevelDic.Keys.ToArray())
+        foreach (var level in SaveLevelDic.Keys.ToArray())
             SaveLevelDic[level] ??= [];
     }
 }

@@ -58,7 +58,7 @@ internal sealed class SaveFile
         if (ReadOrMoveAside(path) is { } saved)
             return saved;
 
-        string previous = IOHelper.PreviousVersionOf(path);
+        var previous = IOHelper.PreviousVersionOf(path);
         state = File.Exists(previous) ? ReadOrMoveAside(previous) : null;
         Report(state is null ? "Starting from a new save." : "Starting from the previous save.");
         state ??= SaveData.GetDefaultSaveData();
@@ -70,7 +70,7 @@ internal sealed class SaveFile
 
     private SaveData? ReadOrMoveAside(string file)
     {
-        string reason = "It is empty.";
+        var reason = "It is empty.";
         try
         {
             if (IOHelper.GetData(file, typeof(SaveData)) is SaveData data)
@@ -83,7 +83,7 @@ internal sealed class SaveFile
 
         try
         {
-            string aside = FreeNameBeside(file);
+            var aside = FreeNameBeside(file);
             File.Move(file, aside);
             Report($"The save {file} cannot be read and was moved to {aside}. {reason}");
         }
@@ -98,9 +98,9 @@ internal sealed class SaveFile
 
     private static string FreeNameBeside(string file)
     {
-        for (int number = 1; ; number++)
+        for (var number = 1; ; number++)
         {
-            string name = $"{file}.damaged-{number}";
+            var name = $"{file}.damaged-{number}";
             if (!Path.Exists(name))
                 return name;
         }

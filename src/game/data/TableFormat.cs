@@ -9,23 +9,23 @@ internal static class TableFormat
     /// <summary>The rows in file order, each under its first cell, each a map from column name to cell.</summary>
     public static OrderedDictionary<string, Dictionary<string, string>> Parse(string table, string text)
     {
-        string[] lines = text.Replace("\r", "").Split('\n');
-        string[] header = lines[0].Split(',');
+        var lines = text.Replace("\r", "").Split('\n');
+        var header = lines[0].Split(',');
         var rows = new OrderedDictionary<string, Dictionary<string, string>>();
 
-        for (int line = 1; line < lines.Length; line++)
+        for (var line = 1; line < lines.Length; line++)
         {
             if (lines[line].Length == 0)
                 continue;
 
-            string[] cells = lines[line].Split(',');
+            var cells = lines[line].Split(',');
             var row = new Dictionary<string, string>();
             if (!rows.TryAdd(cells[0], row))
                 throw Fault($"the key '{cells[0]}' is used twice");
             if (cells.Length > header.Length)
                 throw Fault($"{cells.Length} cells stand under {header.Length} columns");
 
-            for (int column = 0; column < cells.Length; column++)
+            for (var column = 0; column < cells.Length; column++)
             {
                 if (!row.TryAdd(header[column], cells[column]))
                     throw Fault($"the column '{header[column]}' is named twice");
@@ -37,13 +37,15 @@ internal static class TableFormat
         return rows;
     }
 
-    /// <summary>Makes a row object from its cells. A strict read needs every column and takes enumerations by number only.</summary>
+    /// <summary>
+    /// Makes a row object from its cells. A strict read needs every column and takes enumerations by number only.
+    /// </summary>
     public static T Read<T>(string key, Dictionary<string, string> cells, bool strict) where T : DataModel, new()
     {
         var row = new T();
         foreach (PropertyInfo column in typeof(T).GetProperties())
         {
-            if (cells.TryGetValue(column.Name, out string? cell))
+            if (cells.TryGetValue(column.Name, out var cell))
                 column.SetValue(row, Convert(cell, column.PropertyType, strict) ?? throw Fault($"cannot hold '{cell}'"));
             else if (strict)
                 throw Fault("is missing");
@@ -59,8 +61,8 @@ internal static class TableFormat
         if (type == typeof(string))
             return cell;
         if (type == typeof(float))
-            return float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out float real) ? real : null;
-        if (int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out int whole))
+            return float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) ? real : null;
+        if (int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole))
             return type.IsEnum ? Enum.ToObject(type, whole) : whole;
 
         return type.IsEnum && !strict && Enum.IsDefined(type, cell) ? Enum.Parse(type, cell) : null;

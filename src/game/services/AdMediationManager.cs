@@ -1,6 +1,6 @@
 using Holvane.Game.Core;
-using Holvane.Game.Core.Events;
 using Holvane.Game.Core.Audio;
+using Holvane.Game.Core.Events;
 using Holvane.Game.Data;
 
 namespace Holvane.Game.Services;
@@ -60,7 +60,8 @@ public sealed partial class AdMediationManager : Component
         }
         else
         {
-            EventCenter.Broadcast(EventTypeEnum.ShowTips, DataManager.Instance.GetLocalText(isOnline ? NoVideoText : NoNetworkText));
+            EventCenter.Broadcast(EventTypeEnum.ShowTips,
+                DataManager.Instance.GetLocalText(isOnline ? NoVideoText : NoNetworkText));
         }
     }
 

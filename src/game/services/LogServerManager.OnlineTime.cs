@@ -113,7 +113,9 @@ public sealed partial class LogServerManager
     public void SendUrlPostOnlineTimeLog(List<Dictionary<string, int>> data) =>
         StartRoutine(PostOnlineTimeLog(url.Length == 0 ? "" : url + "online_time/", data));
 
-    /// <summary>The body is fixed before the first wait, so the caller may clear the list as soon as the routine has started.</summary>
+    /// <summary>
+    /// The body is fixed before the first wait, so the caller may clear the list as soon as the routine has started.
+    /// </summary>
     public IEnumerator<Wait> PostOnlineTimeLog(string url, List<Dictionary<string, int>> data)
     {
         OnlineTimeLogDic["onlinedata"] = new OnlineTimeLog

@@ -39,8 +39,10 @@ public sealed class DesignTableTests : IDisposable
         Assert.Equal(WeaponType.RL, Data.list_WeaponData[^1].Type);
         Assert.All(rifles, rifle => Assert.Equal(WeaponType.SR, rifle.Type));
         Assert.All(rifles.Zip(rifles.Skip(1), (cheap, dear) => (cheap, dear)), pair =>
-            Assert.True(pair.dear.Money > pair.cheap.Money && pair.dear.Power > pair.cheap.Power && pair.dear.Bullet >= pair.cheap.Bullet));
-        Assert.All(Data.list_EnemyData[..PirateKinds], pirate => Assert.True(rifles[0].Power * 100 / (pirate.Armor + 100) >= pirate.Hp));
+            Assert.True(pair.dear.Money > pair.cheap.Money && pair.dear.Power > pair.cheap.Power
+                && pair.dear.Bullet >= pair.cheap.Bullet));
+        Assert.All(Data.list_EnemyData[..PirateKinds], pirate =>
+            Assert.True(rifles[0].Power * 100 / (pirate.Armor + 100) >= pirate.Hp));
     }
 
     [Fact]
@@ -56,7 +58,8 @@ public sealed class DesignTableTests : IDisposable
             var fewestShips = level.Id / 10 + 2;
             Assert.InRange(level.LineMax, nearest + fewestShips - 1, Lines);
         });
-        Assert.Equal(Data.list_TrophyData.Select(trophy => trophy.Id + 1), levels.Select(level => level.TrophyLevel).Where(id => id > 0));
+        Assert.Equal(Data.list_TrophyData.Select(trophy => trophy.Id + 1),
+            levels.Select(level => level.TrophyLevel).Where(id => id > 0));
 
         // A collection takes 60 seconds of the budget and needs more than that to be free.
         Assert.All(Data.list_TrophyData, trophy => Assert.True(trophy.Time > 60));

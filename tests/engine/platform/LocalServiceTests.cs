@@ -14,7 +14,8 @@ public sealed class LocalServiceTests
         for (var i = 0; i < Events; i++)
             run.World.Services.Attribution.Send($"{i}", [("text", "two\nlines" + new string('船', 200))]);
 
-        var kept = File.ReadLines(journal.FullName).Select(line => JsonElement.Parse(line).GetProperty("token").GetString()).ToList();
+        var kept = File.ReadLines(journal.FullName)
+            .Select(line => JsonElement.Parse(line).GetProperty("token").GetString()).ToList();
         Assert.InRange(journal.Length, AttributionJournal.MaxBytes / 3, AttributionJournal.MaxBytes);
         Assert.Equal(Enumerable.Range(Events - kept.Count, kept.Count).Select(i => $"{i}"), kept);
     }

@@ -11,7 +11,8 @@ public sealed class BundleTests : IDisposable
 
     public BundleTests()
     {
-        Archives.Write(At("ANDROID"), ("manifest.txt", "harbour: ships, lost\r\nships: sea\nsea:\nhen: egg\negg: hen, ../outside"));
+        Archives.Write(At("ANDROID"),
+            ("manifest.txt", "harbour: ships, lost\r\nships: sea\nsea:\nhen: egg\negg: hen, ../outside"));
         foreach (var name in Names)
             Archives.Write(At(name), ("texts/note.txt", name), ("note.bin", "raw"), ("other.json", "{}"));
         Archives.Write(At("../outside"), ("note.txt", "secret"));

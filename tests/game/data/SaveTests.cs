@@ -26,12 +26,14 @@ public sealed class SaveTests : IDisposable
         var rank = SaveData.Instance.NowRank;
         Assert.InRange(rank, 150000, 199999);
         Assert.Equal(
-            """{"OnlineTimeLog":{"OnlineTimeLogSendTime":0,"online_time_log_index":0,"time_log_list":[]},"list_LevelStarCount":[],""" +
-            $"\"nowSelectWeapon\":0,\"completeLevel\":0,\"totalRank\":{rank + 5},\"lastTotalStar\":0," +
-            "\"gotDailyFreeGift\":\"2020-01-01T00:00:00\",\"list_WheelPanel\":[],\"FirstBomber\":true,\"MuteBgm\":false," +
+            """{"OnlineTimeLog":{"OnlineTimeLogSendTime":0,"online_time_log_index":0,"time_log_list":[]},""" +
+            $"\"list_LevelStarCount\":[],\"nowSelectWeapon\":0,\"completeLevel\":0,\"totalRank\":{rank + 5}," +
+            "\"lastTotalStar\":0,\"gotDailyFreeGift\":\"2020-01-01T00:00:00\",\"list_WheelPanel\":[]," +
+            "\"FirstBomber\":true,\"MuteBgm\":false," +
             "\"MuteEffect\":false,\"BgmVolume\":1.0,\"EffectVolume\":1.0,\"SensitivityVolume\":1.0,\"ResolutionVolume\":0," +
-            $"\"language\":10,\"Money\":5000,\"PlayerName\":\"Player{rank}\",\"Country\":0,\"NowRank\":{rank},\"DeepLinkUri\":\"\"," +
-            "\"List_TrophyGet\":[],\"List_TrophyTime\":[],\"List_WeaponGot\":[],\"SaveLevelDic\":{},\"SaveLevelDataDic\":{}}",
+            $"\"language\":10,\"Money\":5000,\"PlayerName\":\"Player{rank}\",\"Country\":0,\"NowRank\":{rank}," +
+            "\"DeepLinkUri\":\"\",\"List_TrophyGet\":[],\"List_TrophyTime\":[],\"List_WeaponGot\":[]," +
+            "\"SaveLevelDic\":{},\"SaveLevelDataDic\":{}}",
             OpenSsl("-d", File.ReadAllText(SavePath)));
     }
 
@@ -189,7 +191,8 @@ public sealed class SaveTests : IDisposable
     private static string OpenSsl(string direction, string input)
     {
         var key = Convert.ToHexString(Encoding.ASCII.GetBytes(TestWorld.SaveKey));
-        using var process = Process.Start(new ProcessStartInfo("openssl", ["enc", direction, "-aes-256-ecb", "-a", "-A", "-K", key])
+        string[] arguments = ["enc", direction, "-aes-256-ecb", "-a", "-A", "-K", key];
+        using var process = Process.Start(new ProcessStartInfo("openssl", arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -59,7 +59,8 @@ public sealed class AnalyticsTests
         var batch = server.TakeRequest();
         Assert.Equal("/event/online_time/", batch.Path);
         Assert.Equal(
-            Json($"{{'onlinedata':{{'times':[{{'start':{Start},'end':{Start + 100}}},{{'start':{Start + 500},'end':{Start + 620}}}]," +
+            Json($"{{'onlinedata':{{'times':[{{'start':{Start},'end':{Start + 100}}}," +
+                $"{{'start':{Start + 500},'end':{Start + 620}}}]," +
                 $"'app_name':'Holvane','phone_platform':'android','uid':'{run.World.Services.DeviceId}','uid_field':'adid'," +
                 $"'version':'{run.World.Host.Version}','created':{Start + 620}}}}}"),
             batch.Body);
@@ -190,6 +191,7 @@ public sealed class AnalyticsTests
 
     private sealed class ForbiddenPoster : IEventPoster
     {
-        public Task<int> Post(string address, string json) => throw new InvalidOperationException($"Something was posted to {address}.");
+        public Task<int> Post(string address, string json) =>
+            throw new InvalidOperationException($"Something was posted to {address}.");
     }
 }

@@ -42,7 +42,8 @@ internal sealed class ServiceRun : IDisposable
         }
     }
 
-    public static ServiceRun PostingTo(string address) => new(host => host with { Settings = host.Settings with { EventAddress = address } });
+    public static ServiceRun PostingTo(string address) =>
+        new(host => host with { Settings = host.Settings with { EventAddress = address } });
 
     /// <summary>Quits, and launches again on the same data folder some time later.</summary>
     public ServiceRun Relaunch(TimeSpan later = default, string link = "")

@@ -71,7 +71,8 @@ public sealed class VideoTests : IDisposable
     {
         var beneath = new Button();
         beneath.Clicked += () => heard.Add("clicked through");
-        new SceneObject("Late", UiRect.Filling()).With(new Image(), beneath).Transform.SetParent(Canvas.Current!.Transform, false);
+        new SceneObject("Late", UiRect.Filling()).With(new Image(), beneath)
+            .Transform.SetParent(Canvas.Current!.Transform, false);
 
         Ask(1);
         Click(Player.Close);

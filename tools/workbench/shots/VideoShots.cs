@@ -14,7 +14,8 @@ internal static class VideoShots
     private static void Videos(PhotoSession session)
     {
         SaveData.Instance.language = session.Language;
-        var canvas = session.World.Add(new SceneObject("UICanvas", new UiRect()).With(new Canvas()).Holding(VideoTemplates.Player()));
+        var canvas = session.World.Add(
+            new SceneObject("UICanvas", new UiRect()).With(new Canvas()).Holding(VideoTemplates.Player()));
         var player = canvas.GetBelow<VideoPlayer>();
 
         List<Bitmap> strips = [];

@@ -1,6 +1,8 @@
 namespace Holvane.Content.Templates.Video;
 
-/// <summary>A part of an advert whose pose depends on nothing but the moment of the story, so a story can be told at any speed.</summary>
+/// <summary>
+/// A part of an advert whose pose depends on nothing but the moment of the story, so a story can be told at any speed.
+/// </summary>
 public sealed class Actor : UiComponent
 {
     public Move[] Moves = [];

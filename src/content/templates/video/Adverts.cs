@@ -38,17 +38,18 @@ public static partial class Adverts
     /// <param name="backRow">What rises from behind the middle row of waves.</param>
     /// <param name="frontRow">What floats in front of it.</param>
     private static SceneObject Advert(
-        string id, Tone tone, AudioClip jingle, Sprite sky, Color sea, SceneObject[] scenery, SceneObject[] backRow, SceneObject[] frontRow) =>
+        string id, Tone tone, AudioClip jingle, Sprite sky, Color sea,
+        SceneObject[] scenery, SceneObject[] backRow, SceneObject[] frontRow) =>
         Sheet("Advert",
         [
             Picture(sky).Filling(),
             .. scenery,
-            Waves(sea.Lighter(0.3f), Horizon, MiddleWater, phase: 0),
+            Waves(AdvertArt.Shallower(sea, 0.36f), Horizon, MiddleWater, phase: 0),
             .. backRow,
-            Waves(sea.Lighter(0.14f), MiddleWater, NearWater, phase: 0.5f),
+            Waves(AdvertArt.Shallower(sea, 0.18f), MiddleWater, NearWater, phase: 0.5f),
             .. frontRow,
             LeapingFish(-820, start: 0.9f),
-            LeapingFish(560, start: 3.2f),
+            LeapingFish(560, start: 3.6f),
             Waves(sea, NearWater, NearestWater, phase: 0.15f),
             Waves(sea.Darker(0.2f), NearestWater, -Canvas.UsualHeight * 2, phase: 0.65f),
             Acting(Ribbon(id, tone), Move.Pop(0.25f)).At(0, 445).Scaled(0),
@@ -74,10 +75,12 @@ public static partial class Adverts
     }
 
     /// <summary>Stands a piece of scenery in the sea at the horizon.</summary>
-    private static SceneObject FarOff(Sprite sprite, float height, float x) => Icon(sprite, height).At(x, Horizon - 44 + height / 2);
+    private static SceneObject FarOff(Sprite sprite, float height, float x) =>
+        Icon(sprite, height).At(x, Horizon - 44 + height / 2);
 
     private static IEnumerable<SceneObject> Clouds(Color color) =>
-        from cloud in new (float X, float Y, float Height)[] { (-1000, 420, 130), (-620, 250, 84), (-330, 190, 56), (580, 360, 110), (1020, 220, 76) }
+        from cloud in new (float X, float Y, float Height)[]
+            { (-1000, 420, 130), (-620, 250, 84), (-330, 190, 56), (580, 360, 110), (1020, 220, 76) }
         select Acting(Icon(AdvertArt.Cloud, cloud.Height).Tinted(color),
             new Move(0, VideoPlayer.RewardedSeconds, Ease.Linear) { X = cloud.X + cloud.Height }).At(cloud.X, cloud.Y);
 
@@ -91,7 +94,8 @@ public static partial class Adverts
         return Group("Waves",
         [
             Box("Water", width * StripsOfCrests, depth).At(0, -height * 0.7f - depth / 2).With(new Image { Color = water }),
-            .. Enumerable.Range(-StripsOfCrests / 2, StripsOfCrests).Select(i => Picture(crests).At(i * (width - Overlap), -height / 2)),
+            .. Enumerable.Range(-StripsOfCrests / 2, StripsOfCrests)
+                .Select(i => Picture(crests).At(i * (width - Overlap), -height / 2)),
         ]).At(phase * width / 8, top + 14).With(new Sway { Travel = new(36, 5, 0), Period = 2.8f, Phase = phase });
     }
 
@@ -107,7 +111,8 @@ public static partial class Adverts
             Move.Pop(start), new(start, 1.6f) { Y = y + 260 }, new(start + 1.2f, 0.4f) { Alpha = 0 }).At(x, y).Scaled(0);
 
     private static SceneObject Twinkle(float size, float x, float y, float start) =>
-        Acting(Icon(Chrome.Sparkle, size).With(new Sway { Growth = 0.3f, Period = 0.9f, Phase = x / 100 }), Move.Pop(start)).At(x, y).Scaled(0);
+        Acting(Icon(Chrome.Sparkle, size).With(new Sway { Growth = 0.3f, Period = 0.9f, Phase = x / 100 }),
+            Move.Pop(start)).At(x, y).Scaled(0);
 
     /// <summary>The rays that open behind a happy end.</summary>
     private static SceneObject Glory(Color color, float y) =>

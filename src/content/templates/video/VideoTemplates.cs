@@ -23,7 +23,8 @@ public static class VideoTemplates
                 Text("", 46, KnobSize).Wire(out player.Countdown)),
             Pill(190, 60).Pinned(Edge.TopLeft, Margin + KnobSize + 16, -Margin - 22).Holding(Words("video.advert", 28, 160)),
             IconButton("Close", Icons.Close, Tone.Red, KnobSize).Pinned(Edge.TopRight, -Margin, -Margin).Wire(out player.Close),
-            TextButton("Skip", "video.skip", Tone.Blue, 260, KnobSize).Pinned(Edge.TopRight, -Margin, -Margin).Wire(out player.Skip),
+            TextButton("Skip", "video.skip", Tone.Blue, 260, KnobSize)
+                .Pinned(Edge.TopRight, -Margin, -Margin).Wire(out player.Skip),
             Pill(690, 88).Pinned(Edge.Bottom, 0, Margin).Wire(out player.RewardHint).Holding(
                 Lineup(16, Icon(Icons.Gift, 60), Words("video.rewardHint", 32).Hugging()).Filling(left: 30, right: 30)));
 

@@ -14,7 +14,7 @@ public class BinarySerialize : DataSerialize
 
     public override void Serialize<T>(string filePath, T data)
     {
-        SerializeToMemory(data, out byte[] bytes);
+        SerializeToMemory(data, out var bytes);
         File.WriteAllBytes(filePath, bytes);
     }
 
@@ -33,7 +33,7 @@ public class BinarySerialize : DataSerialize
     public override T? DeserializeFromMemory<T>(byte[] memoryDatas) where T : default
     {
         var reader = new MessagePackReader(memoryDatas);
-        string? storedType = MessagePackSerializer.Deserialize<string?>(ref reader, Options);
+        var storedType = MessagePackSerializer.Deserialize<string?>(ref reader, Options);
         if (storedType is null)
             return default;
         if (storedType != typeof(T).ToString())

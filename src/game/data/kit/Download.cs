@@ -6,7 +6,9 @@ using System.Threading.Tasks;
 
 namespace Holvane.Game.Data.Kit;
 
-/// <summary>Fetches a URL into a file on a thread of its own, from the moment it is made, going on where an earlier try left off.</summary>
+/// <summary>
+/// Fetches a URL into a file on a thread of its own, from the moment it is made, going on where an earlier try left off.
+/// </summary>
 public sealed class Download
 {
     /// <summary>The milliseconds for which the server may stay silent.</summary>

@@ -12,5 +12,6 @@ public sealed class NotifyManager : Component
 
     public static void SendNotification(string message) => SendNotification(message, null);
 
-    public static void SendNotification(string message, object? param) => callbacks.Value.GetValueOrDefault(message)?.Invoke(param);
+    public static void SendNotification(string message, object? param) =>
+        callbacks.Value.GetValueOrDefault(message)?.Invoke(param);
 }

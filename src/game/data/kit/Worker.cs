@@ -2,14 +2,16 @@ using System.Threading;
 
 namespace Holvane.Game.Data.Kit;
 
-/// <summary>A background thread for one job. It has no world, so it takes along what it needs to report from the run that made it.</summary>
+/// <summary>
+/// A background thread for one job. It has no world, so it takes along what it needs to report from the run that made it.
+/// </summary>
 internal sealed class Worker
 {
     private readonly TextWriter? log = Log.Enabled ? World.Current.Host.ErrorOutput : null;
     private readonly Action<Exception> reportException = World.Current.Host.ReportException;
     private readonly Thread thread;
 
-    /// <param name="job">An exception that escapes it is reported like one from any callback, and does not end the process.</param>
+    /// <param name="job">An exception that escapes it is reported like any other, and does not end the process.</param>
     public Worker(string name, Action job) => thread = new(() => Run(job)) { Name = name, IsBackground = true };
 
     public bool IsRunning => thread.IsAlive;

@@ -159,5 +159,6 @@ public sealed class DownloadTests : IDisposable
         };
     });
 
-    private Download Start(LoopbackServer server, bool resume = true) => new(server.Address, Destination, resume, () => successes++);
+    private Download Start(LoopbackServer server, bool resume = true) =>
+        new(server.Address, Destination, resume, () => successes++);
 }
