@@ -1,5 +1,3 @@
-using Holvane.Game.Core;
-
 namespace Holvane.Game.Data;
 
 /// <summary>The six design tables, each a list of rows addressed by position, and the translated texts.</summary>

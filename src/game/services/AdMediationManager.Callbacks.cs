@@ -1,6 +1,3 @@
-using Holvane.Game.Core;
-using Holvane.Game.Core.Events;
-
 namespace Holvane.Game.Services;
 
 // What the video service tells the game.

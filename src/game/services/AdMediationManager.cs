@@ -1,8 +1,3 @@
-using Holvane.Game.Core;
-using Holvane.Game.Core.Audio;
-using Holvane.Game.Core.Events;
-using Holvane.Game.Data;
-
 namespace Holvane.Game.Services;
 
 /// <summary>

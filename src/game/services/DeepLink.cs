@@ -1,5 +1,3 @@
-using Holvane.Game.Data;
-
 namespace Holvane.Game.Services;
 
 /// <summary>Asks the platform for the link that the game was opened with, and reports each new link once.</summary>

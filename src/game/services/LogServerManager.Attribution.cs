@@ -1,6 +1,4 @@
 using System.Globalization;
-using Holvane.Game.Core;
-using Holvane.Game.Data;
 
 namespace Holvane.Game.Services;
 

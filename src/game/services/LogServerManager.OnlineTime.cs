@@ -1,5 +1,3 @@
-using Holvane.Game.Data;
-
 namespace Holvane.Game.Services;
 
 // The log of the periods that the player spends in the game. It is kept in the save and posted in batches.

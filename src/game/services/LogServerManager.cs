@@ -1,5 +1,3 @@
-using Holvane.Game.Data;
-
 namespace Holvane.Game.Services;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Threading;
-using Holvane.Game.Core;
 
 namespace Holvane.Tests.Game.Core;
 

@@ -1,5 +1,4 @@
 using Holvane.Content;
-using Holvane.Game.Data;
 
 namespace Holvane.Tests.Game.Data;
 

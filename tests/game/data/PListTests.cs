@@ -1,5 +1,3 @@
-using Holvane.Game.Data;
-
 namespace Holvane.Tests.Game.Data;
 
 public sealed class PListTests

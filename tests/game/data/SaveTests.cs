@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text;
-using Holvane.Game.Data;
 using Holvane.Game.Rigs;
 
 namespace Holvane.Tests.Game.Data;

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Threading;
 using System.Threading.Tasks;
 using Holvane.Desktop;
-using Holvane.Game.Data;
 using Holvane.Game.Services;
 
 namespace Holvane.Tests.Game.Services;

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Holvane.Content;
 using Holvane.Content.Templates.Video;
-using Holvane.Game.Data;
 using Holvane.Game.Services;
 
 namespace Holvane.Tests.Game.Services;

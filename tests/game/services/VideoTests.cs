@@ -1,5 +1,4 @@
 using Holvane.Content.Templates.Video;
-using Holvane.Game.Data;
 using Holvane.Game.Services;
 using static Holvane.Game.Core.Events.EventTypeEnum;
 

@@ -1,6 +1,5 @@
 using Holvane.Content.Templates.Video;
 using Holvane.Desktop.Graphics;
-using Holvane.Game.Data;
 
 namespace Holvane.Workbench.Shots;
 

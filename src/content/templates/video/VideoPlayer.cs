@@ -1,5 +1,4 @@
 using System.Globalization;
-using Holvane.Game.Data;
 
 namespace Holvane.Content.Templates.Video;
 

@@ -1,5 +1,4 @@
 using System.Threading;
-using Holvane.Game.Data;
 using Holvane.Game.Data.Kit;
 
 namespace Holvane.Tests.Game.Data.Kit;
