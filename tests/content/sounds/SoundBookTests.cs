@@ -1,4 +1,5 @@
 using Holvane.Content.Sounds;
+using Holvane.Content.Sounds.Music;
 using Holvane.Game.Core.Audio;
 
 namespace Holvane.Tests.Content.Sounds;
@@ -12,7 +13,7 @@ public sealed class SoundBookTests
     public void EveryClipIsClean(string name)
     {
         var clip = SoundBook.EveryClip().Single(clip => clip.Name == name);
-        var isOneShot = PirateCries.All.Contains(clip)
+        var isOneShot = PirateCries.All.Contains(clip) || AdvertJingles.All.Contains(clip)
             || Enum.TryParse<AudioType>(name, out var type) && type is not (AudioType.主界面BGM or AudioType.海浪音效);
 
         for (var channel = 0; channel < clip.Channels; channel++)

@@ -4,7 +4,7 @@ using static Holvane.Content.Sounds.Music.Instruments;
 namespace Holvane.Content.Sounds.Music;
 
 /// <summary>The adverts' tunes: a bar for the trouble, a bar for the cure and a bar for the happy end.</summary>
-internal static class AdvertJingles
+public static class AdvertJingles
 {
     private const int Bars = 3;
     private const int StepsPerBar = 8;
@@ -16,7 +16,7 @@ internal static class AdvertJingles
         "E5:2 D5:2 C5:2 A4:2 | G4 B4 D5 B4 D5 G5 D5 F5 | E5 G5 C6:6");
 
     public static readonly AudioClip GullPost = Jingle(nameof(GullPost), Whistle, "D A D",
-        "D5 F#5 A5:2 B5 A5 G5 E5 | C#5:2 -:2 A4 C#5 E5 G5 | F#5 A5 D6:6");
+        "D5 F#5 A5:2 B5 A5 G5 E5 | C#5:2 -:2 A4 C#5 E5 G5 | F#5 A5 D6:4 -:2");
 
     public static readonly AudioClip Cocoa = Jingle(nameof(Cocoa), Bell, "Dm C F",
         "A5 G5 A5 G5 A5 F5 D5:2 | E5:2 G5:2 Bb5:2 G5:2 | A5:2 C6 F5:5");
