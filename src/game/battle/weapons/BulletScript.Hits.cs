@@ -1,0 +1,121 @@
+using Holvane.Game.Battle.Bonus;
+using Holvane.Game.Battle.Enemies;
+
+namespace Holvane.Game.Battle.Weapons;
+
+// What a bullet does to the thing it strikes.
+public sealed partial class BulletScript
+{
+    /// <summary>The radius of a rocket's blast.</summary>
+    public float RPGRadius = 30;
+
+    public void OverlapExplode(SceneObject go, float radius) => Wreckage.Blast(go.Transform.Position, radius, Transform.Forward);
+
+    public void Explode(SceneObject go, int number) => Wreckage.Fracture(go, Transform.Forward, number);
+
+    protected override void OnContact(Contact contact)
+    {
+        var struck = contact.Other;
+        WatchImpact(struck);
+        if (!destroyOnImpact)
+            StartRoutine(DestroyTimer());
+
+        if (isRocket)
+        {
+            Detonate(isAtBounds: struck.Owner.Tag == Tags.AirWall);
+            return;
+        }
+
+        switch (struck.Owner.Tag)
+        {
+            case Tags.Target when struck.Find<TestPirate>() is { } pirate:
+                HitPirate(pirate, contact.Point);
+                break;
+            case Tags.BaseBoard when struck.Find<TestShip>() is { } ship:
+                HitHull(ship, contact.Point);
+                break;
+            case Tags.EasterEggs when struck.FindAbove<EasterEggsInfo>() is { } bonus:
+                HitBonus(bonus);
+                break;
+            case Tags.Floor:
+                AudioManager.Instance.PlaySound(AudioType.bullet_impact_water_07);
+                ParticleManager.Instance.PlayParticle(EParticleType.子弹打水, Transform.Position, Wreckage.Upward, reuse: true);
+                SetActive(false);
+                break;
+            case Tags.AirWall:
+                SetActive(false);
+                break;
+        }
+    }
+
+    private void Detonate(bool isAtBounds)
+    {
+        var at = Transform.Position;
+        if (isAtBounds)
+            Wreckage.ShowExplosion(EParticleType.爆炸, at, pitch: 0.5f);
+        else
+            Wreckage.ShowExplosion(at.Y < Wreckage.SplashHeight ? EParticleType.水雷水花 : EParticleType.船爆炸, at);
+
+        DetachCamera();
+        OverlapExplode(Owner, RPGRadius);
+        SetActive(false);
+    }
+
+    private void HitPirate(TestPirate pirate, Vector3 point)
+    {
+        Power = pirate.m_info.TakeHit(Power);
+        if (pirate.m_info.Hp < 1)
+        {
+            pirate.Dead(DeadReason.shotDead);
+            Score(1);
+        }
+
+        AudioManager.Instance.PlaySound(AudioType.打中敌人, pitch: 1.1f);
+        ParticleManager.Instance.PlayParticle(EParticleType.爆浆红, point, Quaternion.Identity, reuse: true);
+        if (Power <= 0)
+            SetActive(false);
+    }
+
+    private void HitHull(TestShip ship, Vector3 point)
+    {
+        ship.m_info.TakeHit(Power);
+        Power = 0;
+        if (ship.m_info.Hp < 1)
+        {
+            Score(ship.enemyNum);
+            DetachCamera();
+            Wreckage.Destroy(ship, Transform.Forward);
+        }
+        else
+        {
+            if (ship.m_etype.Row.Hp / 2 >= ship.m_info.Hp && !ship.isFire)
+                ship.OnFire();
+            ship.isHit = true;
+            AudioManager.Instance.PlaySound(AudioType.打中船);
+            ParticleManager.Instance.PlayParticle(EParticleType.铁板, point, Quaternion.Identity, reuse: true);
+        }
+
+        SetActive(false);
+    }
+
+    private void HitBonus(EasterEggsInfo bonus)
+    {
+        var spent = Math.Min(Power, bonus.Hp);
+        Power -= spent;
+        bonus.Hp -= spent;
+        if (bonus.Hp > 0)
+        {
+            bonus.OnHit();
+            return;
+        }
+
+        bonus.Broken();
+        mscore += bonus.grade;
+    }
+
+    private void Score(int pirates)
+    {
+        mscore += pirates;
+        TestEnemyManager.Instance.targetNowNum -= pirates;
+    }
+}

@@ -1,0 +1,101 @@
+using Holvane.Game.Ui.Hud;
+
+namespace Holvane.Game.Battle.Weapons;
+
+/// <summary>
+/// The player's bullet or rocket: its flight, from the pool and back. It keeps its own weapon and its own slow motion,
+/// since another shot or another gun may follow while it is still in the air.
+/// </summary>
+public sealed partial class BulletScript : Component
+{
+    private const float UsualSpeed = 2000;
+
+    /// <summary>A slow-motion shot reaches its mark within this much game time.</summary>
+    private const float LongestSlowFlight = 0.1f;
+
+    /// <summary>Its lifetime in seconds.</summary>
+    public float destroyAfter;
+
+    /// <summary>When false, a bullet that flies on after a contact ends a random while later.</summary>
+    public bool destroyOnImpact;
+
+    public float minDestroyTime;
+    public float maxDestroyTime;
+
+    /// <summary>The power it still carries.</summary>
+    public int Power;
+
+    /// <summary>The points it has collected, which it announces when it ends.</summary>
+    public int mscore;
+
+    // Template values that no rule reads.
+    public Transform[] bloodImpactPrefabs = [];
+    public Transform[] metalImpactPrefabs = [];
+    public Transform[] dirtImpactPrefabs = [];
+    public Transform[] concreteImpactPrefabs = [];
+    public SceneObject[] DestroyableObjects = [];
+    public LayerMask layer;
+
+    /// <summary>The lifetime routine of this flight.</summary>
+    private Routine? DestroyAfterCoruntine;
+
+    private EWeaponName weapon;
+    private bool isRocket;
+    private bool isRetired;
+    private float speed;
+
+    public Fracturer Fracturer => Wreckage.Fracturer;
+
+    private static GameManager Hub => GameManager.Instance;
+
+    public IEnumerator<Wait> DestroyAfter() => Routine.After(destroyAfter, () => SetActive(false));
+
+    public IEnumerator<Wait> DestroyTimer() => Routine.After(Dice.Float(minDestroyTime, maxDestroyTime), () =>
+    {
+        Log.Info("A spent bullet is put away");
+        SetActive(false);
+    });
+
+    /// <summary>The battle is over: the flight ends without score or sound, and its camera goes at once.</summary>
+    public void Retire()
+    {
+        isRetired = true;
+        SetActive(false);
+        RemoveCamera();
+    }
+
+    protected override void OnSwitchOn()
+    {
+        var gun = Hub.Gun;
+        (weapon, isRocket, Power) = ((EWeaponName)gun.id, gun.IsLauncher, gun.mData.Power);
+        (mscore, isRetired) = (0, false);
+        isSlowShot = Hub.ShowSlowCamera;
+        speed = isSlowShot ? MathF.Max(UsualSpeed, Hub.bulletMoveDistance / LongestSlowFlight) : UsualSpeed;
+        if (isSlowShot)
+            MountCamera();
+
+        DestroyAfterCoruntine?.Stop();
+        DestroyAfterCoruntine = StartRoutine(DestroyAfter());
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        Get<RigidBody>().Velocity = Transform.Forward * speed;
+        if (isSlowShot && !Model.Owner.Active)
+            BeginSlowMotion();
+    }
+
+    protected override void OnSwitchOff()
+    {
+        if (isSlowShot)
+            EndSlowShot();
+        if (isRetired)
+            return;
+
+        var hud = BattlePanel.Current;
+        if (hud.isTempSpecial)
+            hud.StartRoutine(hud.OnSpecialInTheEndOfNewPlayerLevels());
+        Log.Info($"The shot scored {mscore}");
+        EventCenter.Broadcast(EventTypeEnum.AddScore, mscore);
+    }
+}

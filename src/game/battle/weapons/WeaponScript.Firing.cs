@@ -1,0 +1,116 @@
+using Holvane.Game.Battle.Enemies;
+using Holvane.Game.Ui.Hud;
+
+namespace Holvane.Game.Battle.Weapons;
+
+// The shot.
+public sealed partial class WeaponScript
+{
+    private const float BurstInterval = 0.06f;
+
+    /// <summary>The muzzle effect.</summary>
+    [Wired] public ParticleSystem fireParticle = null!;
+
+    /// <summary>The bullet's template.</summary>
+    [Wired] public SceneObject item_bullet = null!;
+
+    /// <summary>A burst is being fired, which keeps the zoom from returning.</summary>
+    public bool isAutoFireing;
+
+    /// <summary>Where the pellets of a spread start, and the bounds of their angles in degrees.</summary>
+    public Transform[] shotGunBulletPosList = [];
+
+    public float bulletSpawnPointMinRotation = -2;
+    public float bulletSpawnPointMaxRotation = 2;
+
+    // Template values that no rule reads.
+    public bool autoFire;
+    public int autoFireNum;
+    public Transform? bulletSpawnPoint;
+    public float bulletForce = 400;
+
+    /// <summary>The fire button's shot.</summary>
+    public void Fire()
+    {
+        if (!IsOn || !Hub.isPlaying || Hub.BulletNumber < 1)
+            return;
+        if (animator.StateName is not (GunStates.Reload or GunStates.Back or GunStates.AimShoot))
+            Shoot();
+    }
+
+    /// <summary>Fires a burst that costs no ammunition.</summary>
+    public IEnumerator<Wait> AutoFire(int Count)
+    {
+        isAutoFireing = true;
+        for (var shot = 0; shot < Count; shot++)
+        {
+            animator.Play(GunStates.AimShoot);
+            fireParticle.Play();
+            SendBullet(gunCamera.Transform);
+            yield return Wait.Seconds(BurstInterval);
+        }
+
+        isAutoFireing = false;
+    }
+
+    /// <summary>Fires a spread, one pellet a frame; the first flies straight.</summary>
+    public IEnumerator<Wait> ShotGunFire()
+    {
+        for (var i = 0; i < shotGunBulletPosList.Length; i++)
+        {
+            if (i > 0)
+                shotGunBulletPosList[i].LocalEuler = new(Spread(), Spread(), 0);
+            SendBullet(shotGunBulletPosList[i]);
+            yield return Wait.NextFrame;
+        }
+
+        float Spread() => Dice.Float(bulletSpawnPointMinRotation, bulletSpawnPointMaxRotation);
+    }
+
+    private void FireOnRelease()
+    {
+        var hud = BattlePanel.Current;
+        if (weaponType == WeaponType.SR && !Hub.InfinitiAmmo && hud.isTempSpecial)
+            hud.tempBulletCount++;
+        Shoot();
+        if (Hub.ShowSlowCamera)
+            hud.btn_CloseGunsight.SetActive(false);
+    }
+
+    private void Shoot()
+    {
+        Hub.ShowSlowCamera = false;
+        Hub.bulletMoveDistance = -1;
+        TestPirate? aimedAt = null;
+        if (weaponType is WeaponType.SR or WeaponType.RL)
+        {
+            if (!Hub.InfinitiAmmo)
+                Hub.BulletNumber--;
+            animator.Play(IsLauncher && Hub.BulletNumber < 1 ? GunStates.Shoot : GunStates.AimShoot);
+            fireParticle.Play();
+            aimedAt = FindMark();
+        }
+
+        // Only now: the bullet reads the hub's flags as it is switched on.
+        SendBullet(gunCamera.Transform);
+        aimedAt?.CharacterBehavior(EPirateState.躲闪);
+    }
+
+    /// <summary>Asks for the bullet camera if a pirate or a hull is under the crosshair, and returns the pirate.</summary>
+    private TestPirate? FindMark()
+    {
+        var sight = gunCamera.Sight;
+        if (!Cast.Ray(sight, Range, LayerMask.Of(Layers.Target), out var hit)
+            && !Cast.Ray(sight, Range, LayerMask.Of(Layers.BaseBoard), out hit))
+            return null;
+
+        Log.Info($"hit       {hit.Collider}");
+        Log.Info($"{hit.Distance}");
+        Hub.ShowSlowCamera = true;
+        Hub.bulletMoveDistance = hit.Distance;
+        return hit.Collider.Find<TestPirate>();
+    }
+
+    private void SendBullet(Transform from) =>
+        GameObjectPool.Instance.CreateObject(item_bullet, from.Position, from.Rotation).Transform.SetParent(Hub.BulletPool);
+}
