@@ -1,3 +1,5 @@
+using Holvane.Game.Battle.Enemies;
+
 namespace Holvane.Game.Data;
 
 /// <summary>The six design tables, each a list of rows addressed by position, and the translated texts.</summary>
@@ -53,6 +55,7 @@ public sealed class DataManager : MonoSingleton<DataManager>
         CreateData(list_TrophyData);
         CreateData(list_WeaponData);
         CreateData(list_LevelData);
+        TestEnemyManager.Instance.ExpandLevelDataList();
         CreateData(list_LanguageData);
         CreateData(list_EnemyData);
         CreateData(list_EnemyWeaponnData);

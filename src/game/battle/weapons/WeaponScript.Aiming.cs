@@ -29,6 +29,9 @@ public sealed partial class WeaponScript
     /// <summary>The scope was closed by its button, and stays down until the finger is lifted.</summary>
     private bool isGunsightClose;
 
+    /// <summary>The scope is up, or on its way.</summary>
+    public bool IsScopeUp => IsOn && animator.IsIn(GunStates.Aim) && animator.GetBool(GunStates.Aim);
+
     private static GameManager Hub => GameManager.Instance;
 
     private bool MayAim => !isReloading && !animator.IsIn(GunStates.AimShoot) && Hub.gameState == GameState.Battle;

@@ -1,0 +1,104 @@
+using Holvane.Game.Battle.Bonus;
+using Holvane.Game.Battle.Enemies;
+
+namespace Holvane.Game.Ui.Home;
+
+// Switching levels. One load runs at a time and the latest request wins, so the level on the water is always the hub's.
+public sealed partial class StagePanel
+{
+    private const int SeaCount = 3;
+    private const float FadeSeconds = 0.2f;
+
+    /// <summary>Covers the window while the sea changes.</summary>
+    [Wired] public Image image_BlackScreen = null!;
+
+    private Routine? loading;
+
+    /// <summary>A battle has been fought on the layout that is on the water.</summary>
+    private bool isLayoutSpent;
+
+    public bool IsLoading => loading is { IsRunning: true };
+
+    /// <summary>Lays out the next level to play, at start-up.</summary>
+    public void Init()
+    {
+        Hub.InitDicAreaShipRecord();
+        Hub.nowLevel = NextLevel;
+        UIManager.Instance.LoadScene(Hub.CurrentLevel.Scene);
+        LayOut(Hub.nowLevel);
+    }
+
+    /// <summary>Loads a level behind the fade.</summary>
+    public void MyLoadScene(int LevelIndex) => StartLoad(BlackLoadScene(LevelIndex));
+
+    /// <summary>The list has come to rest: its level becomes the selected one.</summary>
+    public void MyLoadScene(ListView listView, ListCell cell)
+    {
+        if (Hub.nowLevel == cell.Index)
+            return;
+        Hub.nowLevel = cell.Index;
+        StartLoad(Hub.gameState == GameState.Menu ? BlackLoadScene(cell.Index) : NotBlackLoadScene(cell.Index));
+    }
+
+    /// <summary>Moves the list to the next level while a result is showing.</summary>
+    public void MoveOnAfterResult()
+    {
+        ScrollToNextLevel();
+
+        // Settling on the level that is already selected loads nothing, and after the last level there is no other.
+        if (!Hub.isFail && Hub.nowLevel == NextLevel && !IsLoading)
+            StartLoad(NotBlackLoadScene(Hub.nowLevel));
+    }
+
+    public IEnumerator<Wait> BlackLoadScene(int Index)
+    {
+        var load = BeginLoad();
+        Fade(1);
+        yield return Wait.Seconds(FadeSeconds);
+        LayOut(Index);
+        yield return Wait.Seconds(0.1f);
+        yield return Wait.For(FinishLoad(load));
+    }
+
+    public IEnumerator<Wait> NotBlackLoadScene(int Index)
+    {
+        var load = BeginLoad();
+        LayOut(Index);
+        yield return Wait.For(FinishLoad(load));
+    }
+
+    private void StartLoad(IEnumerator<Wait> steps)
+    {
+        loading?.Stop();
+        loading = StartRoutine(steps);
+    }
+
+    private SceneLoad BeginLoad()
+    {
+        Hub.InitDicAreaShipRecord();
+        EasterEggsManager.Instance.isLoadScene = true;
+        return World.Scenes.Load((Hub.nowLevel - 1) % SeaCount + 1, held: true);
+    }
+
+    private void LayOut(int level)
+    {
+        TestEnemyManager.Instance.LoadLevel(level);
+        isLayoutSpent = false;
+    }
+
+    private IEnumerator<Wait> FinishLoad(SceneLoad load)
+    {
+        yield return Wait.Until(() => load.Progress >= SceneLoad.ReadyProgress);
+        load.IsHeld = false;
+
+        // Also without a fade of its own: the load that this one has replaced may have begun one.
+        Fade(0);
+        EasterEggsManager.Instance.isLoadScene = false;
+    }
+
+    private void Fade(float blackness)
+    {
+        image_BlackScreen.StopTweens();
+        image_BlackScreen.TweenAlpha(blackness, FadeSeconds);
+    }
+}
