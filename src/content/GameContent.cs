@@ -38,6 +38,7 @@ public static class GameContent
         Templates.Video.Adverts.AddTo(library);
 
         // Scenes
+        Scenes.Boot.BootScene.AddTo(library);
         Seas.AddTo(library);
 
         return library;

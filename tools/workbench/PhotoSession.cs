@@ -10,6 +10,13 @@ internal sealed class PhotoSession(Renderer renderer, string folder, string shot
     /// <summary>The language asked for, as a <see cref="Game.Data.LanguageNumber"/>.</summary>
     public required int Language { get; init; }
 
+    /// <summary>Launches the whole game here, in the language asked for.</summary>
+    public HeadlessGame LaunchGame(Action<SaveData>? prepareSave = null) => new(this, save =>
+    {
+        save.language = Language;
+        prepareSave?.Invoke(save);
+    });
+
     /// <summary>Plays one more frame and saves it as "shot-name.png", or as "shot.png" without a name.</summary>
     public void Capture(string? name = null)
     {

@@ -16,6 +16,7 @@ if (Array.Find(commands, command => command.Name == args.FirstOrDefault()) is no
     return 2;
 }
 
+Sandbox.ExceptionRaised += Sandbox.Report;
 try
 {
     chosen.Run(new(args[1..]));

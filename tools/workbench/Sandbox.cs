@@ -6,29 +6,46 @@ namespace Holvane.Workbench;
 
 /// <summary>
 /// An empty world with the game's content, a stepped clock and a data folder of its own, so that the player's save is never
-/// touched. An exception in a callback is printed and makes the workbench fail.
+/// touched. Exceptions from callbacks are collected.
 /// </summary>
-internal class Sandbox : IDisposable
+public class Sandbox : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("holvane-");
-    private readonly FakeTimeProvider wallClock = new(new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero));
+    private readonly DirectoryInfo folder;
 
     public Sandbox(int seed = 1)
+        : this(seed, Directory.CreateTempSubdirectory("holvane-"), new(new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero)), []) { }
+
+    private Sandbox(int seed, DirectoryInfo folder, FakeTimeProvider wallClock, List<Exception> exceptions)
     {
+        (this.folder, WallClock, Exceptions) = (folder, wallClock, exceptions);
         var host = new Host
         {
             Settings = DesktopHost.ReadSettings() with { DeveloperKeys = true, EventAddress = "" },
             DataFolder = folder.FullName,
             Seed = seed,
             Clock = wallClock,
-            ReportException = Report,
+            ReportException = exception =>
+            {
+                exceptions.Add(exception);
+                ExceptionRaised?.Invoke(exception);
+            },
         };
         World = new(host, GameContent.Library);
     }
 
+    /// <summary>Tells of every exception in any sandbox of this process.</summary>
+    public static event Action<Exception>? ExceptionRaised;
+
     public World World { get; }
+    public FakeTimeProvider WallClock { get; }
+
+    /// <summary>What callbacks have raised. Whoever expects an exception takes it out.</summary>
+    public List<Exception> Exceptions { get; }
+
+    /// <summary>A new world that takes over this one's data folder and wall clock, as the next run of the game would.</summary>
+    public Sandbox Successor(int seed) => new(seed, folder, WallClock, Exceptions);
 
     public static void Report(Exception exception)
     {
@@ -40,7 +57,7 @@ internal class Sandbox : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            wallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             World.Step(FrameSeconds, draw);
         }
     }

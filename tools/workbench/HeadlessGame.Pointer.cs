@@ -1,0 +1,60 @@
+namespace Holvane.Workbench;
+
+// The scripted pointer. Positions are window pixels.
+public sealed partial class HeadlessGame
+{
+    public Vector2 Pointer { get; private set; }
+
+    /// <summary>Whether a click could land on something now: it is shown, uncovered and not disarmed.</summary>
+    public bool CanReach(SceneElement element) => PointerRouter.Current!.Reach(element) is not null;
+
+    /// <summary>Clicks something as soon as it can be reached, and fails if it never can.</summary>
+    /// <param name="times">Two is a double click.</param>
+    public void Click(SceneElement element, int times = 1)
+    {
+        RunUntil(() => CanReach(element), mostSeconds: 5, $"\"{element}\" to be in reach");
+        var pixel = PointerRouter.Current!.Reach(element)!.Value;
+        for (var i = 0; i < times; i++)
+            Tap(pixel);
+    }
+
+    public void Tap(Vector2 pixel, int finger = 0)
+    {
+        Post(InputKind.PointerDown, pixel, finger);
+        Post(InputKind.PointerUp, pixel, finger);
+        Step();
+    }
+
+    public void Press(Vector2 pixel)
+    {
+        Post(InputKind.PointerDown, pixel);
+        Step();
+    }
+
+    public void MoveBy(Vector2 pixels)
+    {
+        Post(InputKind.PointerMove, Pointer + pixels);
+        Step();
+    }
+
+    public void Release()
+    {
+        Post(InputKind.PointerUp, Pointer);
+        Step();
+    }
+
+    public void Drag(Vector2 from, Vector2 pixels, int frames = 12)
+    {
+        Press(from);
+        for (var i = 0; i < frames; i++)
+            MoveBy(pixels / frames);
+        Release();
+    }
+
+    private void Post(InputKind kind, Vector2 pixel, int finger = 0)
+    {
+        if (finger == 0)
+            Pointer = pixel;
+        World.Input.Post(new(kind, pixel, finger));
+    }
+}
