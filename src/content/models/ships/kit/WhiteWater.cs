@@ -27,7 +27,7 @@ internal static class WhiteWater
         Blend = Blend.Alpha,
         IsTwoSided = true,
         MainTexture = Lace,
-        Scroll = new(-0.5f, Current / LaceLength),
+        Scroll = new(-0.8f, 2 * Current / LaceLength),
     };
 
     /// <summary>A ring of foam, one unit in radius at its brightest, for things that float in one place.</summary>
@@ -66,7 +66,7 @@ internal static class WhiteWater
             return hull.Side(1 - v * 0.5f, 0) + new Vector3(u * (1 + v * 4), size * float.SinPi(0.25f + u * 0.75f), u * 1.8f * (1 - v));
         }
 
-        var sheet = Ribbon(3, 6, Curl, (_, v) => 1 - v * v * v, (u, v) => new(u * 0.4f, -v * hull.Length * 0.5f / LaceLength)).Build();
+        var sheet = Ribbon(3, 6, Curl, (u, v) => (1 - v * v * v) * (1 - u * u * u * 0.6f), (u, v) => new(u, -v * hull.Length / LaceLength)).Build();
         return new MeshBuilder().Mirrored(side => side.Fluttering(at => at.Y * 0.35f, wave => wave.Append(sheet))).Build();
     }
 
