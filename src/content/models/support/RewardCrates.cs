@@ -6,6 +6,8 @@ namespace Holvane.Content.Models.Support;
 /// <summary>The floating rewards: a white crate with a heart for health, a green one with golden rounds for ammunition.</summary>
 internal static class RewardCrates
 {
+    public const float FloatRadius = 4.7f;
+
     public static readonly Vector3 Size = new(6, 5, 6);
     public static readonly Vector3 Centre = new(0, 2.4f, 0);
 
@@ -21,7 +23,7 @@ internal static class RewardCrates
                 .At(new(0, 0.1f, Size.Z / 2 - 0.15f), sign))
             .At(new(0, Size.Y / 2 - 0.2f, 0), load))
         .At(new(0, 0.2f, 0), collar => collar.Smooth(round => round.Lathe(
-            [new(3, -0.6f), new(4.3f, -0.6f), new(4.7f, 0), new(4.3f, 0.6f), new(3, 0.6f)],
+            [new(3, -0.6f), new(4.3f, -0.6f), new(FloatRadius, 0), new(4.3f, 0.6f), new(3, 0.6f)],
             (_, side) => side / 2 % 2 == 0 ? Orange : White, 16), 70))
         .Build();
 

@@ -7,6 +7,9 @@ internal static class SeaMine
 {
     public const float Radius = 2.6f;
 
+    /// <summary>To the tips of its horns.</summary>
+    public const float Reach = Radius + 1;
+
     public static readonly Vector3 Centre = new(0, 1.1f, 0);
 
     public static readonly Mesh Mesh = new MeshBuilder().At(Centre, mine => mine.Add(Shell).Add(Horns).Add(Lamp)).Build();
@@ -19,7 +22,7 @@ internal static class SeaMine
     private static void Horns(MeshBuilder mine) => mine.Around(Vector3.Up, 6, ring => ring.At(default, new(-32, 0, 0), horn => horn
         .Smooth(round => round
             .Cone(new(0, 0, Radius - 0.2f), new(0, 0, Radius + 0.9f), 0.5f, 0.2f, Steel, 6, capped: false)
-            .Sphere(new(0, 0, Radius + 1), 0.38f, Red, 6), 80)));
+            .Sphere(new(0, 0, Reach), 0.38f, Red, 6), 80)));
 
     private static void Lamp(MeshBuilder mine) => mine
         .Cylinder(new(0, Radius - 0.2f, 0), new(0, Radius + 0.35f, 0), 0.85f, Red, 8)

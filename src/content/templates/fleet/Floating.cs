@@ -3,8 +3,8 @@ namespace Holvane.Content.Templates.Fleet;
 /// <summary>Lifts and tilts its object with the swell under its parent, which keeps the course and the colliders.</summary>
 public sealed class Floating : Component
 {
-    /// <summary>The swell is long and low; leaning further than it does makes it show.</summary>
-    private const float Liveliness = 1.5f;
+    /// <summary>How many times further than the water it leans: the swell is too long and low to show otherwise.</summary>
+    public float Liveliness = 1.5f;
 
     /// <summary>The width and length over which it feels the water: the larger, the steadier.</summary>
     public Vector2 Footprint = new(4, 4);

@@ -2,6 +2,7 @@ using Holvane.Content.Effects;
 using Holvane.Content.Models.Ships;
 using Holvane.Content.Models.Ships.Kit;
 using Holvane.Content.Sounds;
+using Holvane.Game.Battle.Enemies;
 using Layers = Holvane.Game.Core.Layers;
 
 namespace Holvane.Content.Templates.Fleet;
@@ -22,23 +23,23 @@ public static class ShipTemplates
 
     public static void AddTo(ResourceLibrary library)
     {
-        Add("ship_01", () => Build(Corsair.Design, EngineSounds.Sail(1)));
-        Add("ship_02", () => Build(Skiff.Design, EngineSounds.Sail(0.15f)));
-        Add("ship_03", () => Build(Trawler.Design, EngineSounds.Diesel(0.4f)));
-        Add("ship_04", () => Build(Cutter.Design, EngineSounds.Turbine(0.3f)));
-        Add("ship_05", () => Build(Speedboat.Design, EngineSounds.JetSki(0.6f)));
-        Add("ship_06", () => Build(Ironclad.Design, EngineSounds.Steam(1)));
-        Add("ship_07", () => Build(Gunboat.Design, EngineSounds.Turbine(0.8f)));
-        Add("ship_08", () => Build(Launch.Design, EngineSounds.Steam(0.1f)));
-        Add("ship_09", () => Build(Tug.Design, EngineSounds.Diesel(0.9f)));
-        Add("ship_10", () => Build(Sloop.Design, EngineSounds.Sail(0.55f)));
-        Add("ship_11", () => Build(Raider.Design, EngineSounds.Oars(1)));
-        Add("glider_01", () => Build(HangGlider.Design, EngineSounds.Wind()));
-        Add("glider_02", () => Build(Paraglider.Design, EngineSounds.Outboard(0)));
-        Add("newPlayer01", () => Build(Raft.Design, EngineSounds.Oars(0.2f)));
-        Add("newPlayer02", () => Build(Dinghy.Design, EngineSounds.Outboard(0.5f)));
+        Add(EEnemyType.ship_01, () => Build(Corsair.Design, EngineSounds.Sail(1)));
+        Add(EEnemyType.ship_02, () => Build(Skiff.Design, EngineSounds.Sail(0.15f)));
+        Add(EEnemyType.ship_03, () => Build(Trawler.Design, EngineSounds.Diesel(0.4f)));
+        Add(EEnemyType.ship_04, () => Build(Cutter.Design, EngineSounds.Turbine(0.3f)));
+        Add(EEnemyType.ship_05, () => Build(Speedboat.Design, EngineSounds.JetSki(0.6f)));
+        Add(EEnemyType.ship_06, () => Build(Ironclad.Design, EngineSounds.Steam(1)));
+        Add(EEnemyType.ship_07, () => Build(Gunboat.Design, EngineSounds.Turbine(0.8f)));
+        Add(EEnemyType.ship_08, () => Build(Launch.Design, EngineSounds.Steam(0.1f)));
+        Add(EEnemyType.ship_09, () => Build(Tug.Design, EngineSounds.Diesel(0.9f)));
+        Add(EEnemyType.ship_10, () => Build(Sloop.Design, EngineSounds.Sail(0.55f)));
+        Add(EEnemyType.ship_11, () => Build(Raider.Design, EngineSounds.Oars(1)));
+        Add(EEnemyType.glider_01, () => Build(HangGlider.Design, EngineSounds.Wind()));
+        Add(EEnemyType.glider_02, () => Build(Paraglider.Design, EngineSounds.Outboard(0)));
+        Add(EEnemyType.newPlayer01, () => Build(Raft.Design, EngineSounds.Oars(0.2f)));
+        Add(EEnemyType.newPlayer02, () => Build(Dinghy.Design, EngineSounds.Outboard(0.5f)));
 
-        void Add(string kind, Func<SceneObject> build) => library.Add($"Prefabs/Models/{kind}", build);
+        void Add(EEnemyType kind, Func<SceneObject> build) => library.Add(GameDefines.PREFAB_DIRECTORY_MODEL + kind, build);
     }
 
     private static SceneObject Build(Vessel vessel, AudioClip engine)
@@ -55,7 +56,8 @@ public static class ShipTemplates
 
         var ship = new SceneObject("Ship") { Tag = Tags.BaseBoard, Layer = Layers.BaseBoard }
             .With(
-                new AudioSource { Clip = engine, Loop = true, Reach = EngineReach, Volume = EngineVolume },
+                new AudioSource { Loop = true, Reach = EngineReach, Volume = EngineVolume },
+                new TestShip { trans_EnemyRoot = crew.Transform, trans_Fire = fire.Transform, shipAudioClip = engine },
                 new MeshCollider(solid))
             .Holding(
                 body,
