@@ -14,7 +14,7 @@ internal static class LookCommand
     public static void Run(Arguments arguments)
     {
         var (paths, file) = (arguments[0].Split(','), arguments[1]);
-        using var window = new AppWindow(isHidden: true);
+        using var window = new AppWindow(isHidden: true, Quality.Full);
         var cells = paths.SelectMany(path => Photograph(path, arguments, window.Renderer, isAlone: paths.Length == 1)).ToList();
 
         ContactSheet.Of(cells, (int)(arguments.Number("columns") ?? 3)).SavePng(file);

@@ -3,7 +3,7 @@ using Holvane.Workbench;
 
 Command[] commands =
 [
-    new("shots", "DIR [--size WxH] [--language CODE] [--only PREFIX]", ShotsCommand.Run),
+    new("shots", "DIR [--size WxH] [--language CODE] [--only PREFIX] [--light]", ShotsCommand.Run),
     new("show", "NAME [--sea]", ShowCommand.Run),
     new("look", LookCommand.Usage, LookCommand.Run),
     new("sounds", "DIR", arguments => SoundExport.WriteAll(arguments[0])),

@@ -4,7 +4,10 @@ using Holvane.Game.Data;
 
 namespace Holvane.Workbench;
 
-/// <summary>Writes the pictures of every shot, each taken in a world of its own.</summary>
+/// <summary>
+/// Writes the pictures of every shot, each taken in a world of its own. They show what a graphics card draws, or with
+/// --light what a software rasteriser does.
+/// </summary>
 internal static class ShotsCommand
 {
     public static void Run(Arguments arguments)
@@ -15,7 +18,7 @@ internal static class ShotsCommand
         if (shots.Count == 0)
             throw new UsageException($"No shot begins with \"{prefix}\". There are: {string.Join(", ", ShotAttribute.All().Keys)}.");
 
-        using var window = new AppWindow(isHidden: true);
+        using var window = new AppWindow(isHidden: true, arguments.Has("light") ? Quality.Light : Quality.Full);
         foreach (var (name, shot) in shots)
         {
             using var session = new PhotoSession(window.Renderer, folder, name) { Language = language };

@@ -9,23 +9,23 @@ internal static class IceField
     private static readonly Weather Morning = new()
     {
         SunDirection = Weather.Toward(bearing: -13, elevation: 9.5f),
-        LightDirection = Weather.Toward(bearing: -98, elevation: 30),
+        LightDirection = Weather.Toward(bearing: -102, elevation: 36),
         SunSize = 1.2f,
-        SunLight = Color.Hex(0xE6CFB4),
-        SkyLight = Color.Hex(0x9DB6DC),
-        GroundLight = Color.Hex(0x7FA2C2),
+        SunLight = Color.Hex(0xF2DAB8),
+        SkyLight = Color.Hex(0x98B2DC),
+        GroundLight = Color.Hex(0x7C9EC4),
         SunGlow = Color.Hex(0xFFE2B4),
-        Zenith = Color.Hex(0x4F7DBE),
-        MidSky = Color.Hex(0x9DC2E2),
-        Horizon = Color.Hex(0xF3E2E0),
-        Visibility = 2700,
+        Zenith = Color.Hex(0x3F7FD0),
+        MidSky = Color.Hex(0x8CC6EE),
+        Horizon = Color.Hex(0xF6E4E4),
+        Visibility = 2900,
         CloudLight = Color.Hex(0xFFF1E8),
         CloudShade = Color.Hex(0xA9B6D6),
         CloudHeight = 11,
         CloudBearing = 118,
         Wisps = 0.7f,
-        DeepWater = Color.Hex(0x08364F),
-        CrestWater = Color.Hex(0x217F94),
+        DeepWater = Color.Hex(0x0A4468),
+        CrestWater = Color.Hex(0x2A93AE),
         ShallowWater = Color.Hex(0x4CC4CE),
         Foam = Color.Hex(0xEEF8FF),
         Roughness = 0.2f,
@@ -64,7 +64,7 @@ internal static class IceField
     /// <summary>Snow lies on whatever is level; the walls turn bluer toward the water. Light shines through, so no side is dark.</summary>
     private static Paint Glacier(Vector3 position, float levelness) => levelness > 0.52f
         ? Snow
-        : new(Color.Lerp(Color.Hex(0x62C8E6), Color.Hex(0xE4F6FD), position.Y / 60 + levelness * 0.7f + 0.1f), Gloss: 0.5f, Glow: 0.16f);
+        : new(Color.Lerp(Color.Hex(0x3DB8E2), Color.Hex(0xE4F6FD), position.Y / 85 + levelness * 0.7f + 0.1f), Gloss: 0.5f, Glow: 0.1f);
 
     private static Paint Snowfield(Vector3 position, float levelness, float patch) =>
         position.Y > Island.BeachTop && levelness + 0.3f * patch < 0.56f ? Color.Lerp(Color.Hex(0x55647E), Color.Hex(0x7C89A0), patch + 0.6f) : Snow;

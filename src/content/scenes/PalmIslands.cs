@@ -39,8 +39,8 @@ internal static class PalmIslands
     {
         var island = new Island(seed, radius, Ground, hills);
         island.Build(mesh);
-        island.Scatter(mesh, 64, 0.5f, 0.95f, Plants.Canopy);
-        island.Scatter(mesh, 20, 0.94f, 1.02f, Plants.Palm);
+        island.Scatter(mesh, 70, 0.72f, 0.96f, Plants.Canopy);
+        island.Scatter(mesh, 16, 0.96f, 1.02f, Plants.Palm);
     };
 
     private static Action<MeshBuilder> Cay(int seed, float radius, int palms) => mesh =>

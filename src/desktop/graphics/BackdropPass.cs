@@ -27,7 +27,7 @@ internal sealed class BackdropPass
         sky = new ShaderProgram(gpu, "backdrop.vert", "sky.frag")
             .Sampling("clouds", TextureUnits.Clouds)
             .Sampling("waves", TextureUnits.Waves);
-        sea = new ShaderProgram(gpu, "backdrop.vert", "sea.frag", "SEA", $"SHADOW_TAPS {(gpu.IsSoftware ? 1 : 4)}")
+        sea = new ShaderProgram(gpu, "backdrop.vert", "sea.frag", "SEA", $"SHADOW_TAPS {quality.WaterShadowTaps}")
             .Sampling("waves", TextureUnits.Waves)
             .Sampling("shores", TextureUnits.Shores)
             .Sampling("reflection", TextureUnits.Reflection)
@@ -50,7 +50,11 @@ internal sealed class BackdropPass
         {
             ref readonly var showing = ref all[i];
             var image = showing.Centre with { Y = -showing.Centre.Y };
-            if (showing.IsOpaque && view.Sees(image, showing.HalfSize) && view.SizeOf(image, showing.Radius) > quality.MirroredSize)
+            var aside = Vector3.Abs(view.Eye - image) - showing.HalfSize;
+
+            // What is underfoot hides its own reflection.
+            if (showing.IsOpaque && Math.Max(aside.X, aside.Z) > 0 && view.Sees(image, showing.HalfSize)
+                && view.SizeOf(image, showing.HalfSize.Y) > quality.MirroredSize)
                 list.Add(i, showing.BatchKey);
         }
 

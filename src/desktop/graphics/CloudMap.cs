@@ -23,9 +23,9 @@ internal sealed class CloudMap
         var map = new CloudMap();
         map.AddRank(count: 15, lowest: -4, highest: 2, size: 22, length: 5.5f);
         map.AddRank(count: 5, lowest: 0, highest: 8, size: 58, length: 2.6f);
-        map.AddRank(count: 13, lowest: 48, highest: 100, size: 15, length: 3.6f);
-        map.AddRank(count: 7, lowest: 115, highest: 200, size: 35, length: 2.9f);
-        map.AddRank(count: 6, lowest: 225, highest: 290, size: 24, length: 3.4f);
+        map.AddRank(count: 13, lowest: 48, highest: 100, size: 16, length: 3);
+        map.AddRank(count: 7, lowest: 115, highest: 200, size: 38, length: 2.3f);
+        map.AddRank(count: 6, lowest: 225, highest: 290, size: 26, length: 2.9f);
         return map.Softened();
     }
 
@@ -41,11 +41,11 @@ internal sealed class CloudMap
     {
         (floor, tallness, nearness) = (bottom, size * 1.9f, nearness + 200);
         var peak = Between(-0.35f, 0.35f);
-        for (var along = -1f; along <= 1; along += Between(0.14f, 0.26f))
+        for (var along = -1f; along <= 1; along += Between(0.42f, 0.66f) / length)
         {
             var fullness = 1 - MathF.Abs(along - peak) / (1.12f + MathF.Abs(peak));
-            var radius = size * (0.16f + 0.74f * fullness * fullness) * Between(0.8f, 1.2f);
-            var centre = new Vector3(middle + along * size * length, bottom + radius * Between(0.35f, 0.85f), Between(0, size * 0.4f));
+            var radius = size * (0.27f + 0.76f * fullness * fullness) * Between(0.62f, 1.15f);
+            var centre = new Vector3(middle + along * size * length, bottom + radius * Between(0.2f, 0.9f), Between(0, size * 0.4f));
             AddPuff(centre, radius, Vector2.Zero);
         }
     }
@@ -74,7 +74,7 @@ internal sealed class CloudMap
         for (var i = 0; radius > 9 && i < 5; i++)
         {
             var (sin, cos) = MathF.SinCos(Between(-1.7f, 1.7f));
-            var outward = Between(0.55f, 0.85f);
+            var outward = Between(0.62f, 0.9f);
             var offset = new Vector3(sin * outward * Stretch, cos * outward, MathF.Sqrt(1 - outward * outward) * 0.7f);
             AddPuff(centre + offset * radius, radius * Between(0.3f, 0.5f), parentBulge * 0.5f + offset.XY * 0.4f);
         }

@@ -15,7 +15,7 @@ internal sealed class MeshPass
     private readonly DrawList list;
     private readonly Func<Texture, uint> textureOf;
     private readonly Action<Material> prepare;
-    private readonly Dictionary<(bool Textured, bool Blended), ShaderProgram> programs = [];
+    private readonly Dictionary<(bool Textured, bool Blended, bool Lit), ShaderProgram> programs = [];
 
     public MeshPass(Gpu gpu, Quality quality, DrawList list, Func<Texture, uint> textureOf)
     {
@@ -58,18 +58,18 @@ internal sealed class MeshPass
 
     private void Prepare(Material material)
     {
-        var kind = (Textured: material.MainTexture is not null, Blended: material.Blend != Blend.Opaque);
+        var kind = (Textured: material.MainTexture is not null, Blended: material.Blend != Blend.Opaque, Lit: material.IsLit);
         if (!programs.TryGetValue(kind, out var program))
         {
             program = programs[kind] = new ShaderProgram(gpu, "mesh.vert", "mesh.frag", $"SHADOW_TAPS {quality.ShadowTaps}",
-                kind.Textured ? "TEXTURED" : "PLAIN", kind.Blended ? "BLENDED" : "OPAQUE").Sampling("shadowMap", TextureUnits.Shadows);
+                kind.Textured ? "TEXTURED" : "PLAIN", kind.Blended ? "BLENDED" : "OPAQUE", kind.Lit ? "LIT" : "UNLIT")
+                .Sampling("shadowMap", TextureUnits.Shadows);
         }
 
         if (material.MainTexture is { } texture)
             gpu.Bind(TextureUnits.Main, textureOf(texture));
         program.Use();
         program.Set("scroll", material.Scroll);
-        program.Set("isLit", material.IsLit ? 1 : 0);
         program.Set("liesOnWater", material.LiesOnWater ? 1 : 0);
         program.Set("coverage", material.Blend == Blend.Additive ? 0 : 1);
     }

@@ -1,13 +1,43 @@
 namespace Holvane.Desktop.Graphics;
 
-/// <summary>What the renderer can afford. Sizes on screen are a thing's radius as a share of the view's height.</summary>
-/// <param name="Samples">Per pixel, for smooth edges.</param>
-/// <param name="ShadowTaps">1, 4 or 9 looks into the shadow map, for a soft edge.</param>
-/// <param name="ShadowedSize">The shadow map covers the things that are at least this large on screen.</param>
-/// <param name="MirroredSize">The sea reflects the things that are at least this large on screen.</param>
-/// <param name="MirrorShrink">How many times smaller than the view that reflection is drawn.</param>
-internal sealed record Quality(int Samples, int ShadowMapSize, int ShadowTaps, float ShadowedSize, float MirroredSize, int MirrorShrink)
+/// <summary>What the renderer can afford. Sizes on screen are shares of the view's height.</summary>
+public sealed record Quality
 {
-    public static readonly Quality Hardware = new(4, 4096, 9, 0.018f, 0.004f, 2);
-    public static readonly Quality Software = new(4, 1024, 4, 0.075f, 0.06f, 3);
+    /// <summary>For a graphics card.</summary>
+    public static readonly Quality Full = new();
+
+    /// <summary>For a software rasteriser.</summary>
+    public static readonly Quality Light = new()
+    {
+        Multisamples = false,
+        MostPixels = 1_300_000,
+        ShadowMapSize = 1024,
+        ShadowTaps = 4,
+        WaterShadowTaps = 1,
+        ShadowedSize = 0.075f,
+        MirroredSize = 0.028f,
+        MirrorShrink = 3,
+    };
+
+    /// <summary>Whether the window's edges are smoothed by multisampling, or else by the <see cref="EdgeFilter"/>.</summary>
+    public bool Multisamples { get; private init; } = true;
+
+    /// <summary>In a larger window the world is drawn smaller and enlarged. The interface never is.</summary>
+    public float MostPixels { get; private init; } = float.PositiveInfinity;
+
+    public int ShadowMapSize { get; private init; } = 4096;
+
+    /// <summary>1, 4 or 9 looks into the shadow map, for a soft edge.</summary>
+    public int ShadowTaps { get; private init; } = 9;
+
+    public int WaterShadowTaps { get; private init; } = 4;
+
+    /// <summary>The shadow map covers the things whose radius on screen is at least this.</summary>
+    public float ShadowedSize { get; private init; } = 0.018f;
+
+    /// <summary>The sea reflects the things whose half height on screen is at least this.</summary>
+    public float MirroredSize { get; private init; } = 0.002f;
+
+    /// <summary>How many times smaller than the view that reflection is drawn.</summary>
+    public int MirrorShrink { get; private init; } = 2;
 }

@@ -11,9 +11,11 @@ public sealed class Renderer
     private const float SpriteDetail = 2;
 
     private const int LargestSprite = 1024;
+    private const int Samples = 4;
 
     private readonly Quality quality;
     private readonly CameraPainter painter;
+    private readonly EdgeFilter? edgeFilter;
     private readonly CanvasPainter canvasPainter;
     private readonly GpuCache<Sprite, GpuTexture> sprites;
     private readonly GpuCache<RenderTexture, Surface> cameraTextures;
@@ -22,14 +24,15 @@ public sealed class Renderer
     private Surface? frame;
     private Surface? scene;
 
-    public Renderer(Gpu gpu)
+    public Renderer(Gpu gpu, Quality quality)
     {
         Gpu = gpu;
-        quality = gpu.IsSoftware ? Quality.Software : Quality.Hardware;
+        this.quality = quality;
+        edgeFilter = quality.Multisamples ? null : new(gpu);
         painter = new(gpu, quality, TextureOf);
         canvasPainter = new(gpu, TextureOf);
         sprites = new(Rasterise);
-        multisampled = new(size => new(gpu, size.Width, size.Height, quality.Samples));
+        multisampled = new(size => new(gpu, size.Width, size.Height, Samples));
         cameraTextures = new(texture => new(gpu, (int)texture.Size.X, (int)texture.Size.Y));
     }
 
@@ -52,12 +55,16 @@ public sealed class Renderer
         (Gpu.DrawCalls, Gpu.Triangles) = (0, 0);
         var (width, height) = (Math.Max((int)world.ScreenSize.X, 1), Math.Max((int)world.ScreenSize.Y, 1));
         Surface.Fit(ref frame, Gpu, width, height);
-        Surface.Fit(ref scene, Gpu, width, height, quality.Samples);
+        var shrunk = Math.Min(MathF.Sqrt(quality.MostPixels / width / height), 1);
+        Surface.Fit(ref scene, Gpu, (int)(width * shrunk), (int)(height * shrunk), quality.Multisamples ? Samples : 0);
 
         SortCameras(world);
         DrawTextureCameras(world);
         DrawWindowCameras(world, scene!);
-        scene!.CopyTo(frame);
+        if (edgeFilter is null)
+            scene!.CopyTo(frame);
+        else
+            edgeFilter.Apply(scene!, frame!);
         canvasPainter.Draw(world, frame!);
 
         painter.EndFrame();

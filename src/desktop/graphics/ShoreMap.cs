@@ -7,10 +7,10 @@ internal static class ShoreMap
     public static readonly Vector3 Area = new(-Side / 2, -Side * 0.72f, 1 / Side);
 
     private const float Side = 3400;
-    private const int Size = 1024;
+    private const int Size = 768;
 
     /// <summary>Beyond this distance it is open sea; sea.frag knows the same number.</summary>
-    private const float Reach = 90;
+    private const float Reach = 150;
 
     private const float ReachInTexels = Reach / Side * Size;
 

@@ -57,12 +57,14 @@ public sealed class Surface : IDisposable
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Copies the colours to a surface of the same size, or to the window.</summary>
+    /// <summary>Copies the colours to another surface, stretched to fit, or else to the window.</summary>
     public void CopyTo(Surface? other)
     {
         gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gpu.Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other?.handle ?? 0);
-        gpu.Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        var (width, height) = (other?.Width ?? Width, other?.Height ?? Height);
+        var filter = (width, height) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gpu.Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
     }
 
     public Bitmap Read()

@@ -17,9 +17,9 @@ out vec4 fragment;
 // What a polished surface mirrors: dark ground, a bright band at the horizon, and sky above.
 vec3 surroundings(vec3 direction)
 {
-    vec3 color = mix(groundLight * 0.8, skyLight * 1.5, smoothstep(-0.25, 0.1, direction.y));
-    float band = lobe(1.0 - abs(direction.y - 0.22), 5.0);
-    return color + sunLight * (0.55 * band + 0.7 * lobe(dot(direction, lightDirection), 2.0));
+    vec3 color = mix(groundLight * 0.55, skyLight * 1.15, smoothstep(-0.3, 0.05, direction.y));
+    float band = lobe(1.0 - abs(direction.y - 0.18), 6.0);
+    return color + sunLight * (0.75 * band + 1.3 * lobe(dot(direction, lightDirection), 3.2));
 }
 
 vec3 shade(vec3 paint)
@@ -39,8 +39,8 @@ vec3 shade(vec3 paint)
     float sun = saturate(dot(n, lightDirection) * 0.95 + 0.12) * lit;
 
     vec3 albedo = paint * paint;
-    vec3 ambient = mix(groundLight, skyLight, n.y * 0.4 + 0.6) * (0.82 + 0.36 * facing);
-    vec3 color = albedo * (ambient + sunLight * sun) * (1.0 - 0.68 * metal);
+    vec3 ambient = mix(groundLight, skyLight, n.y * 0.4 + 0.6) * (0.84 + 0.42 * facing);
+    vec3 color = albedo * (ambient + sunLight * sun) * (1.0 - 0.74 * metal);
 
     vec3 sheen = mix(vec3(gloss * (0.035 + 0.3 * edge)), albedo * 0.8, metal);
     color += sheen * surroundings(reflect(-toEye, n));
@@ -48,18 +48,17 @@ vec3 shade(vec3 paint)
     color += sunLight * mix(vec3(0.75), paint * 1.4, metal) * (highlight * gloss * gloss * min(sun * 3.0, 1.0));
     color += skyLight * (paint * 0.4 + 0.1) * edge * 0.5;
 
-    // Bright colours roll off and keep their hue.
-    color /= 1.0 + 0.62 * max(max(color.r, max(color.g, color.b)) - 0.8, 0.0);
+    // Bright colours roll off and keep their hue; only a glint burns out to white.
+    float excess = max(max(color.r, max(color.g, color.b)) - 0.8, 0.0);
+    color = color / (1.0 + 0.62 * excess) + 0.1 * excess * excess;
     return sqrt(color);
 }
 
 // Water laps at whatever stands in it.
 float lapping()
 {
-    vec2 t = abs(fract(vec2(vPosition.x * 0.23 + vPosition.z * 0.11, vPosition.z * 0.31 - vPosition.x * 0.13)
-        + time * vec2(0.5, -0.37)) * 2.0 - 1.0);
-    t = t * t * (3.0 - 2.0 * t);
-    return hasSea * saturate((0.1 + 0.14 * (t.x + t.y) - vPosition.y) * 14.0);
+    vec2 wave = sine(vPosition.x * vec2(0.23, -0.13) + vPosition.z * vec2(0.11, 0.31) + time * vec2(0.5, -0.37));
+    return hasSea * saturate((0.24 + 0.07 * (wave.x + wave.y) - vPosition.y) * 14.0);
 }
 
 void main()
@@ -69,7 +68,11 @@ void main()
     vec4 texel = texture(mainTexture, vUv);
     paint *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #endif
+#ifdef LIT
     vec3 color = mix(shade(paint.rgb), paint.rgb, vFinish.y);
+#else
+    vec3 color = paint.rgb;
+#endif
 #ifdef BLENDED
     color = mix(color, vHaze.rgb * coverage, vHaze.a);
     fragment = vec4(color, coverage) * paint.a;

@@ -2,7 +2,6 @@
 #include instance.glsl
 
 uniform vec2 scroll;
-uniform float isLit;
 uniform float liesOnWater;
 
 out vec3 vPosition;
@@ -20,7 +19,7 @@ void main()
     vPosition.y = mix(vPosition.y, 0.06, liesOnWater);
     vNormal = worldNormal();
     vColor = color * tint;
-    vFinish = vec3(finish.x, max(finish.y, 1.0 - isLit), finish.w);
+    vFinish = finish.xyw;
     vHaze = haze(vPosition - eye);
 #ifdef TEXTURED
     vUv = uv + fract(scroll * time);

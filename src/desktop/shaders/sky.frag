@@ -15,7 +15,8 @@ void main()
     vec3 color = skyColor(direction);
     float toSun = dot(direction, sunDirection);
     float fromSun = length(direction - sunDirection) / sunSize;
-    color = mix(color, mix(sunGlow, vec3(1.0), 0.8), max(smoothstep(1.04, 0.96, fromSun), 0.7 / (1.0 + fromSun * fromSun * 0.3)));
+    color = mix(color, sunGlow * 1.12, 0.9 / (1.0 + fromSun * fromSun * 0.2));
+    color = mix(color, sunGlow * 0.3 + 0.74, 1.0 - smoothstep(0.95, 1.05, fromSun));
 
     // High, thin streaks.
     vec2 overhead = direction.xz / (max(direction.y, 0.0) + 0.16);
@@ -28,7 +29,7 @@ void main()
     vec4 cloud = textureLod(clouds, vec2(bearing * 2.0 + cloudTurn + time * 0.0005, direction.y / level / cloudHeight), 0.0);
     vec2 bulge = cloud.rg * 2.0 - 1.0;
     float sunSide = dot(sunDirection.xz, vec2(-direction.z, direction.x)) / level;
-    float light = smoothstep(-0.55, 0.75, dot(bulge, vec2(sunSide * 0.75, 0.6)) + cloud.b * 1.15 - 0.4);
+    float light = smoothstep(-0.55, 0.75, dot(bulge, vec2(sunSide * 0.75, 0.6)) + cloud.b * 1.15 - 0.26);
     vec3 lit = mix(cloudShade, cloudLight, light);
     lit += sunGlow * (1.0 - lit) * lobe(toSun, 14.0) * (1.25 - cloud.a);
     float cover = smoothstep(0.12, 0.42, cloud.a) * mix(0.25, 0.97, smoothstep(0.0, 0.11, direction.y));

@@ -35,21 +35,30 @@ float lobe(float x, float sharpness)
     return rest * rest;
 }
 
+// Likewise close to sin(2 pi turns).
+vec2 sine(vec2 turns)
+{
+    vec2 t = abs(fract(turns - 0.25) * 2.0 - 1.0);
+    return t * t * (6.0 - 4.0 * t) - 1.0;
+}
+
 vec3 skyColor(vec3 direction)
 {
     float height = max(direction.y, 0.0);
     vec3 color = mix(midSky, horizon, lobe(1.0 - height, 15.0));
     color = mix(color, zenith, smoothstep(0.03, 0.46, height));
     float toSun = dot(direction, sunDirection);
-    vec3 glow = sunGlow * (0.42 * lobe(toSun, 9.0) + 0.55 * lobe(toSun, 90.0));
+    vec3 glow = sunGlow * (0.3 * lobe(toSun, 11.0) + 0.55 * lobe(toSun, 130.0));
     return color + glow * (1.0 - color);
 }
 
 // The colour of the air between the eye and something at this offset from it, and in alpha how much of it there is.
 vec4 haze(vec3 offset)
 {
-    float depth = length(offset) * hazeDensity;
+    float range = length(offset) + 1e-4;
+    float depth = range * hazeDensity;
     depth *= depth;
-    vec3 level = normalize(vec3(offset.x, max(offset.y, 0.0) * 0.6, offset.z + 1e-4));
-    return vec4(skyColor(level), depth / (1.0 + depth));
+    vec3 color = mix(horizon, midSky, saturate(0.4 + offset.y * 0.0022));
+    color += sunGlow * (1.0 - color) * (0.6 * lobe(dot(offset, sunDirection) / range, 22.0));
+    return vec4(color, depth / (1.0 + depth));
 }

@@ -17,8 +17,9 @@ public sealed unsafe class AppWindow : IDisposable
     private const int IconSize = 128;
 
     /// <param name="isHidden">A hidden window only lends its context for drawing pictures, and can do without a display.</param>
+    /// <param name="quality">Left out, whatever suits the machine.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public AppWindow(bool isHidden = false)
+    public AppWindow(bool isHidden = false, Quality? quality = null)
     {
         Renderer.Prepare();
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
@@ -45,7 +46,8 @@ public sealed unsafe class AppWindow : IDisposable
 
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(1);
-        Renderer = new(new(GL.GetApi(name => SDL_GL_GetProcAddress(name))));
+        var gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        Renderer = new(gpu, quality ?? (gpu.IsSoftware ? Quality.Light : Quality.Full));
     }
 
     public Renderer Renderer { get; }

@@ -9,7 +9,7 @@ public sealed record Weather
     public Vector3 SunDirection { get; init; } = Toward(bearing: -24, elevation: 36);
 
     /// <summary>Toward the light that falls on things. It may part from the sun, so that nobody has to aim at silhouettes.</summary>
-    public Vector3 LightDirection { get; init; } = Toward(bearing: -122, elevation: 50);
+    public Vector3 LightDirection { get; init; } = Toward(bearing: -132, elevation: 46);
 
     /// <summary>The sun's radius in degrees.</summary>
     public float SunSize { get; init; } = 1.6f;
@@ -24,7 +24,7 @@ public sealed record Weather
     public Color Horizon { get; init; } = Color.Hex(0xCDEFFA);
 
     /// <summary>The distance at which the haze has taken half of a thing's colour.</summary>
-    public float Visibility { get; init; } = 2900;
+    public float Visibility { get; init; } = 2300;
 
     public Color CloudLight { get; init; } = Color.Hex(0xFFFFFC);
     public Color CloudShade { get; init; } = Color.Hex(0xAACBEE);
@@ -50,7 +50,7 @@ public sealed record Weather
     public float Mirror { get; init; } = 0.6f;
 
     /// <summary>How brightly the sun sparkles on the waves.</summary>
-    public float Glitter { get; init; } = 0.9f;
+    public float Glitter { get; init; } = 0.5f;
 
     /// <summary>A direction by its degrees to the right of -z, where the player looks, and above the horizon.</summary>
     public static Vector3 Toward(float bearing, float elevation) => Quaternion.FromEuler(-elevation, 180 + bearing, 0) * Vector3.UnitZ;

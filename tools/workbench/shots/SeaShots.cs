@@ -32,8 +32,8 @@ internal static class SeaShots
         Look(session, camera, "underfoot", bearing: 0, pitch: 22);
 
         session.World.FindObject("WarningLine")!.Get<MeshRenderer>().Material.MainTexture = BuoyLine.Alarm;
-        camera.Transform.Position = new(70, 42, -205);
-        Look(session, camera, "alarm", bearing: 203, pitch: 9);
+        camera.Transform.Position = new(48, 30, -190);
+        Look(session, camera, "alarm", bearing: 162, pitch: 10);
     }
 
     private static Camera SetUp(Sandbox sandbox, int scene)

@@ -59,5 +59,5 @@ public static class BuoyLine
 
     private static Action<MeshBuilder> Turned(Row row, int sides, params Vector2[] profile) => mesh => mesh.Reworked(
         corner => corner with { Uv = new(0, 1 - ((int)row + 0.5f) / 4) },
-        part => part.Smooth(round => round.Lathe(profile, Foam with { Gloss = 0.4f, Glow = row == Row.Lamp ? 1 : 0.3f }, sides, capped: false), 95));
+        part => part.Smooth(round => round.Lathe(profile, Foam with { Gloss = 0.4f, Glow = row == Row.Lamp ? 1 : 0.45f }, sides, capped: false), 95));
 }

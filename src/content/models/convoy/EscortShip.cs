@@ -32,7 +32,7 @@ public static class EscortShip
     };
 
     private static readonly Deckhouse Cabins = new(Hull.OnDeck(0, -9), new(10.5f, 3.4f, 27), White, LightGrey) { Corner = 2 };
-    private static readonly Deckhouse Bridge = new(Cabins.OnRoof(0, 3), new(8.5f, 3, 13), White, Blue) { Corner = 1.8f, Lean = -0.2f };
+    private static readonly Deckhouse Bridge = new(Cabins.OnRoof(0, 3), new(8.5f, 3, 13), White, Deck) { Corner = 1.8f, Lean = -0.2f };
 
     private static readonly Matrix4x4 ToWorld = Matrix4x4.CreateTranslation(0, 0, -LookoutStation)
         * Space.Compose(Lookout with { Y = 0 }, Quaternion.FromEuler(0, 180, 0), new(Enlargement));
@@ -67,10 +67,15 @@ public static class EscortShip
             .At(Hull.OnDeck(3.7f, 22.6f), new(-90, 0, 0), flat => flat.LifeRing(default));
     }
 
-    private static void BowGun(MeshBuilder ship) => ship.At(Hull.OnDeck(0, 20.5f), mount => mount
+    private static void BowGun(MeshBuilder ship) => ship.At(Hull.OnDeck(0, 20.5f), new(0, -14, 0), mount => mount
         .Lathe([new(3.1f, 0.1f), new(2.7f, 0.12f), new(2.6f, 0.5f), new(0, 0.5f)], (band, side) => band > 0 ? Slate : side % 2 == 0 ? Yellow : Black, 20)
         .ExtrudeSideways([new(-2.2f, 0.5f), new(-2.2f, 2.2f), new(-1.6f, 2.6f), new(1, 2.6f), new(2.3f, 1.3f), new(2.3f, 0.5f)], 3.9f, White, 0.25f)
-        .Box(new(0, 2.6f, -0.3f), new(0.9f, 0.08f, 2.4f), Blue)
+        .Box(new(0, 2.6f, -0.3f), new(0.9f, 0.08f, 2.2f), Blue)
+        .Box(new(0, 0.75f, 0), new(4, 0.5f, 4.7f), Navy)
+        .At(new(0, 1.55f, -2.2f), new(0, 180, 0), back => back
+            .BevelledBox(default, new(1.2f, 1.15f, 0.25f), 0.1f, Blue)
+            .Torus(Vector3.Forward * 0.2f, 0.28f, 0.09f, Yellow, 10, 4, new(90, 0, 0))
+            .Mirrored(side => side.At(Vector3.Right * 1.15f, wall => wall.Porthole(0.32f))))
         .Mirrored(side => side
             .Smooth(hatch => hatch.Cylinder(new(1.1f, 2.5f, -0.7f), new(1.1f, 2.75f, -0.7f), 0.45f, LightGrey))
             .At(new(0.75f, 1.7f, 1.4f), new(-7, 0, 0), gun => gun
@@ -88,13 +93,18 @@ public static class EscortShip
     private static void Upperworks(MeshBuilder ship) => ship
         .Add(Cabins.Build).Add(Bridge.Build)
         .Funnel(Cabins.OnRoof(0, -9), 6.5f, 2, White, Blue)
-        .Mirrored(side => side.Searchlight(Bridge.OnRoof(2.8f, 5), Brass).Lifeboat(Cabins.OnRoof(4, -8)))
+        .Mirrored(side => side
+            .Railing([Bridge.OnRoof(0, 6.6f), Bridge.OnRoof(1.5f, 6.6f), Bridge.OnRoof(3, 6.6f), Bridge.OnRoof(4.4f, 5), Bridge.OnRoof(4.4f, 2)], 0.7f, White)
+            .Lifeboat(Cabins.OnRoof(4, -8)))
+        .Repeat(11, (roof, i) => roof.Box(Bridge.OnRoof((i - 5) * 0.6f, 0), new(0.04f, 0.02f, 13.4f), Oak))
+        .At(Bridge.OnRoof(0, 5.2f), binnacle => binnacle.Smooth(round => round.Lathe(
+            [new(0.4f, 0), new(0.28f, 0.5f), new(0.45f, 0.6f), new(0.36f, 0.9f), new(0, 1.05f)], (band, _) => band == 0 ? Mahogany : Brass, 14)))
         .Lantern(Cabins.OnRoof(4.4f, 11), GreenLight).Lantern(Cabins.OnRoof(-4.4f, 11), RedLight);
 
     private static void FightingTop(MeshBuilder ship) => ship.At(new(0, TopFloor, LookoutStation), top => top
         .Smooth(mast => mast.Cone(-Vector3.Up * 3.4f, -Vector3.Up * 0.3f, 1.3f, 0.9f, White))
         .Lathe([new(0.9f, -0.9f), new(2.5f, -0.15f), new(2.5f, 0.1f), new(2.3f, 0.1f), new(2.3f, 0), new(0, 0)],
             (band, plank) => band < 4 ? Blue : Deck.Darker(plank % 2 * 0.1f), 16, capped: false)
-        .Smooth(rail => rail.Torus(Vector3.Up * 0.8f, 2.4f, 0.12f, Brass, 24))
+        .Smooth(rail => rail.Torus(Vector3.Up * 0.8f, 2.4f, 0.12f, Brass, 36))
         .Around(Vector3.Up, 12, post => post.Cylinder(new(0, 0, 2.4f), new(0, 0.8f, 2.4f), 0.04f, White, 5, capped: false)));
 }

@@ -26,7 +26,7 @@ internal sealed class Island(int seed, float radius, Island.Ground ground, param
             height = Math.Max(height, hill.Height * float.Lerp(nearness, Scalar.SmoothStep(0, 1, nearness), 0.55f));
         }
 
-        var crags = 1 + 0.2f * chance.Rolling(place, radius / 4) + 0.09f * chance.Rolling(place, radius / 9);
+        var crags = 1 + 0.22f * chance.Rolling(place, radius / 4) + 0.13f * chance.Rolling(place, radius / 9);
         return place with { Y = BeachTop + height * crags * Scalar.SmoothStep(1, 0.72f, share) + 2 * (1 - share) };
     }
 
@@ -37,16 +37,24 @@ internal sealed class Island(int seed, float radius, Island.Ground ground, param
 
     public void Build(MeshBuilder mesh)
     {
-        var sectors = (int)Math.Clamp(radius / 4.5f, 18, 44);
+        var sectors = (int)Math.Clamp(radius / 4.5f, 18, 48);
         var slopes = sectors / 4;
         Vector3[] Ring(int index, Func<float, Vector3> point) =>
             [.. Enumerable.Range(0, sectors).Select(sector => point((sector + index / 2f) * MathF.Tau / sectors))];
+
+        // Toward the middle neighbouring corners fall together, or the facets there would be slivers.
+        Vector3[] Contour(int ring)
+        {
+            var share = 1 - (float)ring / slopes;
+            var step = MathF.Tau / Math.Max((int)(sectors * share), 1);
+            return Ring(ring + 2, bearing => Inland(MathF.Round(bearing / step) * step, share));
+        }
 
         Vector3[][] rings =
         [
             Ring(0, bearing => Outline(bearing, radius + 2) with { Y = -0.8f }),
             Ring(1, bearing => Outline(bearing, radius - 5) with { Y = 1.4f }),
-            .. Enumerable.Range(0, slopes + 1).Select(ring => Ring(ring + 2, bearing => Inland(bearing, 1 - (float)ring / slopes))),
+            .. Enumerable.Range(0, slopes + 1).Select(Contour),
         ];
 
         foreach (var (outer, inner) in rings.Zip(rings.Skip(1)))

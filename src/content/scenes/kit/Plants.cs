@@ -18,17 +18,17 @@ internal static class Plants
         for (var i = 0; i < Fronds; i++)
         {
             var reach = Chance.Level(turn + i * MathF.Tau / Fronds) * height * chance.Between(0.42f, 0.52f);
-            Frond(mesh, crown, reach, rise: chance.Between(1.5f, 5.5f), chance.OneOf(Leaf, Leaf.Lighter(0.08f), Grass.Darker(0.08f)));
+            Frond(mesh, crown, reach, rise: chance.Between(1.5f, 5.5f), chance.OneOf(Leaf, Grass, Grass.Darker(0.1f)));
         }
     }
 
     /// <summary>The round crown of a jungle tree.</summary>
     public static void Canopy(MeshBuilder mesh, Chance chance)
     {
-        var size = chance.Between(8, 15);
+        var size = chance.Between(8, 13);
         var paint = chance.OneOf(Leaf, Leaf.Darker(0.12f), DarkLeaf.Lighter(0.06f), Grass.Darker(0.1f));
         mesh.At(default, new(0, chance.Between(0, 60), 0), size, tree => tree.Smooth(
-            round => round.Lathe([new(0.85f, -0.5f), new(1, 0.25f), new(0.62f, 0.8f), new(0, 1)], paint, 6, capped: false), 80));
+            round => round.Lathe([new(1.15f, -0.6f), new(0.85f, 0.45f), new(0, 0.85f)], paint, 7, capped: false), 80));
     }
 
     /// <summary>A fir with snow on its boughs.</summary>
@@ -42,7 +42,7 @@ internal static class Plants
         var (rib, tip) = (crown + reach * 0.55f + Vector3.Up * rise, crown + reach + Vector3.Up * (rise * 1.3f - 7));
         var (aside, fold) = (Vector3.Cross(Vector3.Up, reach) * 0.2f, Vector3.Up * 2.2f);
         mesh.Fluttering(at => Vector3.Distance(at, crown) / 15, leaf => leaf.TwoSided(face => face
-            .Face(paint with { Glow = 0.2f }, crown, rib, tip, rib + aside - fold)
-            .Face(paint with { Glow = 0.2f }, crown, rib - aside - fold, tip, rib)));
+            .Face(paint with { Glow = 0.4f }, crown, rib, tip, rib + aside - fold)
+            .Face(paint with { Glow = 0.4f }, crown, rib - aside - fold, tip, rib)));
     }
 }

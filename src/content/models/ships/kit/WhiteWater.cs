@@ -17,6 +17,7 @@ internal static class WhiteWater
     {
         Blend = Blend.Alpha,
         IsTwoSided = true,
+        IsLit = false,
         LiesOnWater = true,
         MainTexture = Lace,
         Scroll = new(0, Current / LaceLength),
