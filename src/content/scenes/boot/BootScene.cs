@@ -3,7 +3,6 @@ using Holvane.Content.Templates.Fleet;
 using Holvane.Content.Templates.Home;
 using Holvane.Game.Battle;
 using Holvane.Game.Battle.Enemies;
-using Holvane.Game.Battle.Support;
 using Holvane.Game.Services;
 
 namespace Holvane.Content.Scenes.Boot;
@@ -56,8 +55,8 @@ public static class BootScene
             Manager(new TestEnemyManager { list_abcPos = [.. lines.Transform.Children] }),
             Manager(new DataManager()),
             Manager(new TestEnemyFactory()),
-            Manager(new TestMineManager()),
-            Manager(new FlotageManager()),
+            SupportTemplates.MineField(),
+            SupportTemplates.Crates(),
             Manager(new Fracturer()),
             Manager(new TimerSystem()),
             Manager(new AdMediationManager()),
