@@ -37,6 +37,7 @@ public static class GameContent
 
         // Panels
         Templates.Video.Adverts.AddTo(library);
+        library.Add(GameDefines.PREFAB_DIRECTORY_UI + UIPanelType.RefreshTrophyPanel, Templates.Home.TrophiesPage.RefillOffer);
 
         // Scenes
         Scenes.Boot.BootScene.AddTo(library);

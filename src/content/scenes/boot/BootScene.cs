@@ -32,7 +32,7 @@ public static class BootScene
 
     private static SceneObject Build()
     {
-        var canvas = HomeScreen.Build();
+        var canvas = HomeScreen.Build(out var previews);
         var escort = GameContent.Library.Get<SceneObject>(EscortShip.Path).Copy();
         var lines = SeaLanes.Build();
         var camera = SceneCamera();
@@ -68,6 +68,7 @@ public static class BootScene
             lines,
             WarningLine(),
             SeaAndBounds(),
+            previews,
             canvas);
     }
 

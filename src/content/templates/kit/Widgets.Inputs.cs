@@ -58,7 +58,7 @@ public static partial class Widgets
     private static SceneObject Menu(float width)
     {
         const float Margin = 14;
-        var mark = Capsule(Chrome.Fill(Tone.Blue), 0, 48).Filling()
+        var mark = Picture(Chrome.Rounded).Tinted(Tone.Blue.Foot).Filling()
             .Holding(Icon(Icons.Check, 46).Pinned(Edge.Right, -20)).SwitchedOff();
         var option = Box("Look", width - 2 * Margin, 72).Holding(mark, Text("", 38).Across(72, 72));
         return Card(Tone.Slate, width, 0).Named("Menu")

@@ -34,11 +34,11 @@ public sealed partial class UIController : MonoSingleton<UIController>
     [Wired] public Transform tr_AirdropPos = null!;
 
     // Parts of the screen that no rule uses.
-    public Transform? tr_Select;
-    public Transform? tr_UpPanel;
+    [Wired] public Transform tr_Select = null!;
+    [Wired] public Transform tr_UpPanel = null!;
 
     /// <summary>The spinner overlay.</summary>
-    public Transform? JuHuaPanel;
+    [Wired] public Transform JuHuaPanel = null!;
 
     /// <summary>The returns to the menu since the last extra-rewards offer.</summary>
     public int moreRewardsTimes = 1;
