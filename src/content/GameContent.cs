@@ -36,6 +36,7 @@ public static class GameContent
         TrophyModels.AddTo(library);
 
         // Panels
+        Templates.Panels.PanelTemplates.AddTo(library);
         Templates.Video.Adverts.AddTo(library);
         library.Add(GameDefines.PREFAB_DIRECTORY_UI + UIPanelType.RefreshTrophyPanel, Templates.Home.TrophiesPage.RefillOffer);
 

@@ -162,7 +162,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>, INotifyPro
 
     protected override void OnFirstRun()
     {
-        LogServerManager.Instance.LogEnterFirst();
+        World.All<LogServerManager>().First?.LogEnterFirst();
         World.TargetFrameRate = 60;
         StartSocialNetwork();
         OnlineRevenue = StartingRevenue;

@@ -10,7 +10,7 @@ public sealed partial class BattlePanel
     private const float HurtFadeSeconds = 0.15f;
 
     /// <summary>How full the score bar must be to light each star.</summary>
-    private static readonly float[] StarThresholds = [0.5f, 0.75f, 1];
+    public static readonly IReadOnlyList<float> StarThresholds = [0.5f, 0.75f, 1];
 
     /// <summary>The parent and the template of the bullet icons.</summary>
     [Wired] public Transform bulletContent = null!;

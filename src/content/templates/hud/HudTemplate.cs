@@ -1,0 +1,86 @@
+using Holvane.Content.Sprites;
+using Holvane.Content.Templates.Kit;
+using Holvane.Game.Ui.Hud;
+using Holvane.Game.Ui.Widgets;
+using static Holvane.Content.Templates.Kit.Widgets;
+
+namespace Holvane.Content.Templates.Hud;
+
+/// <summary>The battle HUD. It holds to the window's edges and leaves the middle to the sea; each piece wires itself to the panel.</summary>
+public static partial class HudTemplate
+{
+    private const float Margin = 28;
+
+    public static SceneObject Build()
+    {
+        var hud = new BattlePanel();
+        return Sheet("Panel", Sheet("Background", Sheet("Window",
+                Markers(hud),
+                Damage(hud),
+                Warning(hud),
+                Radar(hud),
+                Telescope(hud),
+                ScoreBar(hud),
+                HitPoints(hud),
+                Ammunition(hud),
+                Buttons(hud),
+                Icon(Icons.Heal, 130).SwitchedOff().Wire(out hud.img_Recover),
+                TrophyStage(out hud.rawImage_Trophy, out hud.Guang),
+                OpeningBanner().Wire(out hud.gameObject_ReadyTween),
+                FinishingBanner().Wire(out hud.gameObject_FinishTween))))
+            .With(new CanvasGroup(), hud);
+    }
+
+    private static SceneObject Buttons(BattlePanel hud)
+    {
+        var buttons = Sheet("Buttons",
+            Safe(IconButton("Back", Icons.Back, Tone.Blue)).Pinned(Edge.TopLeft, Margin, -Margin).Wire(out hud.btn_Back),
+            Safe(AirStrikeButton(hud)).Pinned(Edge.TopRight, -Margin, -170).Wire(out hud.btn_Bomber),
+            Safe(IconButton("CloseGunsight", Icons.ScopeOff, Tone.Red, 128)).Pinned(Edge.TopRight, -Margin, -340).SwitchedOff()
+                .Holding(Pill(170, 46).At(0, -92).Holding(Words("hud.rightClick", 24, 140).Plain(Ink.Ice)))
+                .Wire(out hud.btn_CloseGunsight),
+            StateButton("AimChange", Icons.Aim, Tone.Blue, isToggle: true).Pinned(Edge.BottomLeft, Margin, 170).Wire(out hud.btn_AimChange),
+            StateButton("Fire", Icons.Fire, Tone.Red, isToggle: false).Pinned(Edge.BottomRight, -Margin, 170).Wire(out hud.btn_Fire));
+        hud.btn_CloseGunsight.TakesSecondFinger = true;
+        return buttons;
+    }
+
+    private static SceneObject AirStrikeButton(BattlePanel hud) =>
+        IconButton("AirStrike", Icons.Bomber, Tone.Gold, 150).Holding(
+            Capsule(Chrome.Fill(Tone.Green), 140, 46).At(0, -72).Holding(Words("common.free", 28, 116)).Wire(out hud.obj_firstBomber),
+            Icon(Icons.Video, 62).At(0, -70).SwitchedOff().Wire(out hud.obj_adsBomber));
+
+    private static SceneObject StateButton(string name, Sprite icon, Tone tone, bool isToggle) =>
+        Safe(Picture(Chrome.Knob(tone), 190, 190)).Named(name).Holding(Icon(icon, 114).At(0, 8)).With(new Control(), new UIButtonStandard
+        {
+            m_normalSprite = Chrome.Knob(tone),
+            m_hoverSprite = Chrome.Knob(tone),
+            m_pressSprite = Chrome.Knob(Tone.Gold),
+            m_freezeSprite = Chrome.Knob(Tone.Slate),
+            m_normalColor = Color.White.Darker(0.08f),
+            m_hoverColor = Color.White,
+            isEnableSelectMode = isToggle,
+        });
+
+    /// <summary>A finger held on this control does not aim.</summary>
+    private static SceneObject Safe(SceneObject control)
+    {
+        control.Tag = Tags.CantShoot;
+        return control;
+    }
+
+    private static SceneObject OpeningBanner()
+    {
+        var announcement = new Announcement { Seconds = 3, Ended = static _ => BattlePanel.Current.ShowRadar() };
+        var lesson = Row(12, Lesson(Icons.Hand, "hud.hold"), Lesson(Icons.Mouse, "hud.drag"), Lesson(Icons.Fire, "hud.release"));
+        return Banner("Ready", 220, announcement, Text("", 72, 700).Sized(700, 190), lesson.At(0, -700).SwitchedOff())
+            .With(new Indicator { Mark = lesson, When = static _ => SaveData.Instance.completeLevel < GameManager.Instance.newPlayerLevel })
+            .At(0, 340);
+
+        static SceneObject Lesson(Sprite icon, string id) =>
+            Picture(Chrome.Plate, 232, 200).Holding(Icon(icon, 92).At(0, 38), Paragraph(id, 29, 208).Tinted(Color.White).At(0, -52));
+    }
+
+    private static SceneObject FinishingBanner() =>
+        Banner("Finished", 170, new() { Seconds = 1.4f }, Words("hud.finished", 88, 700).Tinted(Ink.Gold)).At(0, 300);
+}

@@ -1,0 +1,67 @@
+using Holvane.Content.Effects;
+using Holvane.Content.Sprites;
+using Holvane.Content.Templates.Kit;
+using Holvane.Game.Panels;
+using static Holvane.Content.Templates.Kit.Widgets;
+
+namespace Holvane.Content.Templates.Panels;
+
+/// <summary>The panels at the end of a battle.</summary>
+public static class ResultTemplates
+{
+    public static SceneObject Result()
+    {
+        var panel = new SuccessPanel();
+        var confetti = CanvasEffects.Confetti();
+        confetti.PlaysOnSwitchOn = true;
+        var victory = Ending(Tone.Red, "result.victory", "result.victoryText").Holding(confetti.Owner);
+        var defeat = Ending(Tone.Slate, "result.defeat", "result.defeatText");
+        panel.gameObjects_Ending = [victory, defeat];
+
+        var glory = Sunburst(620, Ink.Gold);
+        return Overlay(Window(Box("Endings").Holding(victory, defeat),
+                Box("Stars", ContentWidth, 270)
+                    .Holding(glory, Star(panel, 170, -190, -26, 14), Star(panel, 220, 0, 16, 0), Star(panel, 170, 190, -26, -14))
+                    .With(new Indicator { Mark = glory.SwitchedOff(), When = static _ => !GameManager.Instance.isFail }),
+                Box("Verdict", 0, 46),
+                CoinSum(out panel.text_Money),
+                Box("Gap", 0, 4),
+                VideoButton("Double", "common.collectDouble").Wire(out panel.btn_Double),
+                QuietButton("Collect", "common.collect", Tone.Blue).Wire(out panel.btn_Get)))
+            .With(panel);
+    }
+
+    public static SceneObject OutOfAmmunition()
+    {
+        var panel = new FailPanel();
+        return Popup("fail.title", Tone.Red,
+                Prize(Icons.Ammo),
+                Paragraph("fail.text"),
+                VideoButton("Revive", "fail.revive").Wire(out panel.btn_Yes),
+                TextButton("Free", "fail.reviveFree", Tone.Green).Wire(out panel.btn_Free),
+                QuietButton("GiveUp", "fail.giveUp").Wire(out panel.btn_No))
+            .With(panel);
+    }
+
+    /// <summary>The toast's heights are set by its rule; hung from above the middle, they end clear of the bottom bar.</summary>
+    public static SceneObject Toast()
+    {
+        var panel = new TipsPanel();
+        return Box("Panel").At(new(0.5f, 0.66f), 0, 0)
+            .Holding(Pill(700, 104).Holding(Text("", 38, 630).Wire(out panel.tipsText)))
+            .With(panel);
+    }
+
+    /// <summary>Hangs at the window's top edge; its words go in the row that is kept free below the stars.</summary>
+    private static SceneObject Ending(Tone tone, string titleId, string textId) =>
+        Box("Ending").Holding(Ribbon(titleId, tone), Paragraph(textId, lines: 1).At(0, -402)).SwitchedOff();
+
+    private static SceneObject Star(SuccessPanel panel, float size, float x, float y, float tilt)
+    {
+        var lit = Icon(Icons.Star, size).With(new Arrival { FromScale = 1.8f }).SwitchedOff();
+        var burst = CanvasEffects.StarBurst(size * 2.4f);
+        panel.array_StarObj.Add(lit);
+        panel.array_Star.Add(burst);
+        return Icon(Icons.StarEmpty, size).At(x, y).Turned(tilt).Holding(lit, burst.Owner);
+    }
+}

@@ -1,0 +1,50 @@
+using Holvane.Game.Panels;
+
+namespace Holvane.Workbench.Shots;
+
+/// <summary>The battle's displays, and the panels that end it.</summary>
+internal static class HudShots
+{
+    [Shot("hud")]
+    private static void Battle(PhotoSession session)
+    {
+        var game = session.LaunchGame(save => save.completeLevel = 3);
+        game.StartBattle();
+        session.Capture("opening");
+
+        game.Run(3.5f);
+        game.Hub.ChangeWeapon(0);
+        game.Hub.PlayerHp = 70;
+        EventCenter.Broadcast(EventTypeEnum.AddScore, (game.Hub.LevelScore + 1) / 2);
+        game.Run(1.5f);
+        session.Capture("battle");
+
+        game.Hub.PlayerHp = 10_000;
+        game.RunUntil(() => game.Hud.warningGroup.Alpha == 1, mostSeconds: 400);
+        session.Capture("warning");
+
+        game.AwaitPanel<SuccessPanel>();
+        game.Run(2.5f);
+        session.Capture("defeat");
+    }
+
+    [Shot("result")]
+    private static void Result(PhotoSession session)
+    {
+        var game = session.LaunchGame(save => save.completeLevel = 6);
+        game.StartBattle();
+        game.Hub.ChangeWeapon(0);
+        game.Run(1);
+        UIManager.Instance.PushPanel(UIPanelType.FailPanel);
+        EventCenter.Broadcast(EventTypeEnum.ShowTips, DataManager.Instance.GetLocalText("1044"));
+        game.Run(0.8f);
+        session.Capture("out-of-ammunition");
+
+        game.Click(game.AwaitPanel<FailPanel>().btn_No);
+        game.StartBattle();
+        EventCenter.Broadcast(EventTypeEnum.AddScore, game.Hub.LevelScore);
+        game.AwaitPanel<SuccessPanel>();
+        game.Run(1.95f);
+        session.Capture("victory");
+    }
+}
