@@ -9,7 +9,7 @@ namespace Holvane.Content.Templates.Home;
 internal static class ShopPage
 {
     private const float OfferHeight = 424;
-    private const float TextWidth = 350;
+    private const float TextWidth = 330;
     private const float ActionHeight = 108;
 
     public static SceneObject Build()
@@ -35,7 +35,7 @@ internal static class ShopPage
     private static SceneObject Offer(
         Tone tone, Sprite prize, string titleId, string hintId, string coins, params IEnumerable<SceneObject> actions) =>
         Card(tone, 0, OfferHeight).Holding(
-            Sheet("Display", Prize(prize, 250)).Filling(left: 8, bottom: 18, right: TextWidth + 20, top: 6),
+            Sheet("Display", Prize(prize, 236)).Filling(left: 8, bottom: 18, right: TextWidth + 20, top: 6),
             Column(6,
                 Words(titleId, 46, TextWidth),
                 Paragraph(hintId, 27, TextWidth, lines: 1).Tinted(Color.White),

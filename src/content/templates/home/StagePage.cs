@@ -8,8 +8,8 @@ namespace Holvane.Content.Templates.Home;
 /// <summary>The page that starts a battle: the player's gun in the sky, the levels on the water and the Play button.</summary>
 internal static class StagePage
 {
-    private const float LevelPitch = 168;
-    private const float LevelsAboveFoot = 452;
+    private const float LevelPitch = 162;
+    private const float LevelsAboveFoot = 466;
 
     private static readonly Sprite LockedTile = Chrome.Card(Tone.Slate);
 
@@ -24,7 +24,7 @@ internal static class StagePage
         };
         return Sheet(nameof(StagePanel),
             Sheet(Page.Name,
-                Carousel(stage, studio).At(0, 270),
+                Carousel(stage, studio).At(0, 310),
                 Levels(stage).At(Edge.Bottom, 0, LevelsAboveFoot),
                 Box("Play").At(Edge.Bottom, 0, 262).Pulsing().Holding(
                     RaisedButton("Play", Tone.Green, 480, 140, Words("stage.play", 70).Hugging()).Wire(out stage.btn_Play)),
@@ -52,7 +52,7 @@ internal static class StagePage
     {
         stage.listView2 = new() { Direction = ScrollDirection.Right, Snaps = true };
         return Box("Levels", 5 * LevelPitch, 250).Narrowing().Holding(
-            Picture(Chrome.Strip, 1240, 150).Tinted(Color.White, 0.8f),
+            Picture(Chrome.Strip, 1200, 164),
             ListOf(LevelTile(), stage.listView2));
     }
 

@@ -27,7 +27,7 @@ internal static class TabBar
         return Picture(Chrome.TabBar, Page.Width, Height).Named("TabBar").Pinned(Edge.Bottom).Narrowing()
             .Wire(out home.tr_DownPanel)
             .Holding(Sheet("Tabs", tabs).With(
-                new RowLayout { VerticalAlign = Align.End },
+                new RowLayout { Padding = new(6, 0), VerticalAlign = Align.End },
                 new MainButtonTween { items = tabs, speed = WideningSpeed }));
     }
 
@@ -35,7 +35,7 @@ internal static class TabBar
     {
         var resting = Wash("Normal", Color.Clear).Holding(
             Icon(icon, 72).At(Edge.Bottom, 0, 75),
-            Words(titleId, 26).Tinted(Ink.Ice).At(Edge.Bottom, 0, 22).Across(10, 10));
+            Words(titleId, 26).Tinted(Ink.Ice).At(Edge.Bottom, 0, 22).Across(8, 8));
         var raised = Picture(Chrome.Tab).Named("Highlighted").Filling(bottom: -10).Holding(
             Picture(Chrome.Glow, 170, 170).Tinted(Color.White, 0.55f).At(Edge.Top, 0, -52),
             Icon(icon, 108).At(Edge.Top, 0, -52),

@@ -47,9 +47,9 @@ public static class TrophiesPage
         var item = new TrophyItem { DisplayContent = studio.Trophies };
         return Box("Trophy", CellSize.X, CellSize.Y).With(item, new LayoutElement { PreferredSize = CellSize }).Holding(
             Card(Tone.Violet, 0, 0).Filling().Wire(out item.Found).Holding(
-                Showcase(260, 210, out item.rawImage_Trophy).Pinned(Edge.Top, 0, -14).Across(14, 14),
-                Bar(Tone.Gold, 0, 34, out item.image_Progress).At(Edge.Bottom, 0, 127).Across(16, 16).Holding(
-                    Text("", 24, 150).Wire(out item.text_Progress)),
+                Showcase(260, 204, out item.rawImage_Trophy).Pinned(Edge.Top, 0, -14).Across(14, 14),
+                Bar(Tone.Gold, 0, 40, out item.image_Progress).At(Edge.Bottom, 0, 129).Across(16, 16).Holding(
+                    Text("", 27, 150).Wire(out item.text_Progress)),
                 RaisedButton("Collect", Tone.Green, 0, 84, Icon(Icons.Coin, 42), Text("", 34).Hugging().Wire(out item.text_AddMoney))
                     .At(Edge.Bottom, 0, 64).Across(14, 14).Wire(out item.button_AddMoney)),
             Card(Tone.Slate, 0, 0).Filling().Wire(out item.NotFound).Holding(
