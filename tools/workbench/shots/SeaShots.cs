@@ -1,12 +1,11 @@
 using Holvane.Content.Models.Convoy;
+using Holvane.Content.Scenes.Boot;
 
 namespace Holvane.Workbench.Shots;
 
 /// <summary>The three seas with the player's convoy on them, from everywhere that the game's cameras go.</summary>
 internal static class SeaShots
 {
-    private const float WarningLineZ = -130;
-
     [DeveloperScene("palm-islands")]
     private static void ShowPalmIslands(Sandbox sandbox) => SetUp(sandbox, 1);
 
@@ -41,7 +40,7 @@ internal static class SeaShots
         sandbox.LoadScene(scene);
         sandbox.Spawn(EscortShip.Path);
         sandbox.Spawn(Merchantmen.Path);
-        sandbox.World.Add(BuoyLine.Build()).Transform.Position = new(0, 0, WarningLineZ);
+        sandbox.World.Add(BuoyLine.Build()).Transform.Position = new(0, 0, BootScene.WarningLineZ);
         return sandbox.AddCamera(EscortShip.Lookout, EscortShip.Lookout with { Y = 0, Z = -500 });
     }
 

@@ -56,13 +56,13 @@ public static class EscortShip
     {
         Vector3[] rail = [.. new[] { 0.66f, 0.72f, 0.77f, 0.82f, 0.86f, 0.9f, 0.93f, 0.96f, 0.98f, 1 }.Select(along => Hull.Side(along, 1))];
         ship.Mirrored(side => side
-                .Railing(rail, 0.75f, White)
+                .Railing(rail, 0.6f, White)
                 .Capstan(Hull.OnDeck(1.7f, 27))
                 .Chain(Hull.OnDeck(1.6f, 27.7f), Hull.OnDeck(0.9f, 30.2f))
                 .Bollards(Hull.OnDeck(3.5f, 25.2f), turn: -24)
                 .Transformed(Hull.Mount(0.93f, 0.7f), bow => bow.Anchor(Iron)))
-            .Spar(Hull.Stem, Hull.Stem + Vector3.Up * 1.9f, 0.09f, White)
-            .At(Hull.Stem + Vector3.Up * 1.9f, default, 0.6f, staff => staff.Pennant(default, 2.8f, Yellow).Sphere(default, 0.25f, Gold, 6))
+            .Spar(Hull.Stem, Hull.Stem + Vector3.Up * 1.3f, 0.09f, White)
+            .At(Hull.Stem + Vector3.Up * 1.3f, default, 0.6f, staff => staff.Pennant(default, 2.8f, Yellow).Sphere(default, 0.25f, Gold, 6))
             .RopeCoil(Hull.OnDeck(-3.6f, 22.6f))
             .At(Hull.OnDeck(3.7f, 22.6f), new(-90, 0, 0), flat => flat.LifeRing(default));
     }

@@ -1,0 +1,146 @@
+using System.Runtime.InteropServices;
+using Holvane.Desktop.Graphics;
+using Holvane.Desktop.Window;
+
+namespace Holvane.Tests.Desktop.Graphics;
+
+/// <summary>Draws with real GL. A process has one window system, so these tests must stay in one class, which runs them in turn.</summary>
+public sealed class RendererTests(RendererTests.Screen screen) : IClassFixture<RendererTests.Screen>, IDisposable
+{
+    private const int Size = 96;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Material Unlit = new() { IsLit = false };
+
+    /// <summary>One unit square, facing a camera that looks along +z.</summary>
+    private static readonly Mesh Card = new MeshBuilder().Picture(default, Vector2.One, Color.White).Build();
+
+    private readonly TestWorld test = new();
+    private AppWindow? window;
+
+    private Renderer Renderer => (window ??= screen.Open(Quality.Light)).Renderer;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASkyCameraShowsSeaBelowSkyAndTheSeaHidesWhatHasSunk(bool isFullQuality)
+    {
+        window = screen.Open(isFullQuality ? Quality.Full : Quality.Light);
+        test.Add(new Camera { Backdrop = Backdrop.Sky }).Transform.Position = new(0, 10, 0);
+        AddCard(new(0, -6, 100), Red, scale: new(8));
+        AddCard(new(0, 30, 100), Red, scale: new(8));
+
+        var picture = Draw();
+        Assert.Equal(Red, ColorAt(picture, 0.5f, 0.775f));
+        var (sea, sky) = (ColorAt(picture, 0.5f, 0.28f), ColorAt(picture, 0.2f, 0.53f));
+        Assert.True(sea.B > 2 * sea.R && sky.R > sea.R && sky.B > 0.8f, $"sea {sea}, sky {sky}");
+    }
+
+    [Fact]
+    public void LikeMeshesShareADrawCallAndUnseenOnesCostNothing()
+    {
+        test.Add(new Camera { Backdrop = Backdrop.Color, Layers = LayerMask.Of(0) });
+        Draw();
+        var idleCalls = Renderer.Gpu.DrawCalls;
+        for (var i = 0; i < 20; i++)
+            AddCard(new(0, 0, 10 + i), i % 2 == 0 ? Red : Green);
+        AddCard(new(0, 0, -10), Red);
+        AddCard(new(30, 0, 10), Red);
+        AddCard(new(0, 0, 3000), Red);
+        AddCard(new(0, 0, 5), Green).Owner.Layer = 1;
+        AddCard(new(0, 0, 5), Green).Enabled = false;
+
+        Assert.Equal(Red, ColorAt(Draw(), 0.5f, 0.5f));
+        Assert.Equal((idleCalls + 1, 20 * 2), (Renderer.Gpu.DrawCalls, Renderer.Gpu.Triangles));
+    }
+
+    [Fact]
+    public void MirroredMeshesKeepTheirFrontsAndFarLayersTheirOrder()
+    {
+        test.Add(new Camera { Backdrop = Backdrop.Color, FieldOfView = 0.2f, Near = 0.05f });
+        AddCard(new(0, 0, 700), Green, scale: new(-1, 1, 1));
+        AddCard(new(0, 0, 700.02f), Red, scale: new(2));
+        AddCard(new(0, 0, 600), Red).Transform.Euler = new(0, 180, 0);
+
+        Assert.Equal(Green, ColorAt(Draw(), 0.5f, 0.5f));
+    }
+
+    [Fact]
+    public void ATextureCameraLeavesItsBackgroundClearAndLaterCamerasDrawOverEarlierOnes()
+    {
+        var texture = new RenderTexture(64, 64);
+        test.Add(new Camera { Backdrop = Backdrop.None, Order = 1, Layers = LayerMask.Of(2) });
+        test.Add(new Camera { Backdrop = Backdrop.Color, Background = Green, Layers = LayerMask.Of(0) });
+        test.Add(new Camera { Backdrop = Backdrop.Color, TargetTexture = texture, Order = 2, Layers = LayerMask.Of(1) });
+        AddCard(new(0, 1, 5), Red).Owner.Layer = 1;
+        var monitor = AddCard(new(0, 0, 1.4f), Color.White);
+        (monitor.Owner.Layer, monitor.Material) = (2, new() { IsLit = false, Blend = Blend.Alpha, MainTexture = texture });
+
+        var picture = Draw();
+        Assert.Equal((Red, Green), (ColorAt(picture, 0.5f, 0.77f), ColorAt(picture, 0.5f, 0.23f)));
+    }
+
+    [Fact]
+    public void MeshesThatAreGoneGiveTheirBuffersBack()
+    {
+        test.Add(new Camera { Backdrop = Backdrop.Color });
+        AddCard(new(0, 0, 5), Red);
+        Draw();
+        var resources = Renderer.Gpu.Resources;
+        var passing = AddCard(new(0, 0, 4), Green);
+        passing.Mesh = new MeshBuilder().Append(Card).Build();
+        Draw();
+        Assert.Equal(resources + 1, Renderer.Gpu.Resources);
+
+        passing.Owner.Destroy();
+        for (var frame = 0; frame < 1300; frame++)
+            test.World.Step(TestWorld.FrameSeconds, () => Renderer.Draw(test.World));
+        Assert.Equal(resources, Renderer.Gpu.Resources);
+    }
+
+    public void Dispose()
+    {
+        window?.Dispose();
+        test.Dispose();
+    }
+
+    private static Color ColorAt(Bitmap picture, float across, float up)
+    {
+        var pixel = picture.Pixels[(int)(up * picture.Height) * picture.Width + (int)(across * picture.Width)];
+        float Channel(int shift) => MathF.Round((pixel >> shift & 255) / 255f, 1);
+        return new(Channel(0), Channel(8), Channel(16));
+    }
+
+    private MeshRenderer AddCard(Vector3 position, Color color, Vector3? scale = null)
+    {
+        var card = test.Add(new MeshRenderer(Card, Unlit) { Tint = color, CastsShadow = false });
+        (card.Transform.Position, card.Transform.LocalScale) = (position, scale ?? Vector3.One);
+        return card;
+    }
+
+    private Bitmap Draw()
+    {
+        test.World.ScreenSize = new(Size);
+        Renderer.Draw(test.World);
+        return Renderer.Read();
+    }
+
+    public sealed class Screen : IDisposable
+    {
+        private VirtualDisplay? display;
+
+        public AppWindow Open(Quality quality)
+        {
+            // Native code does not see variables that are set through .NET.
+            display ??= new();
+            _ = SetVariable("DISPLAY", display.Name, overwrite: 1);
+            return new(isHidden: true, quality);
+        }
+
+        public void Dispose() => display?.Dispose();
+
+        [DllImport("libc", EntryPoint = "setenv")]
+        private static extern int SetVariable(string name, string value, int overwrite);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Holvane.Tests.Support;
+
+/// <summary>The real executable, with a data folder of its own and no sound device.</summary>
+public sealed class GameProcess : IDisposable
+{
+    /// <summary>Only a hung game takes this long, however busy the machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly DirectoryInfo dataHome = Directory.CreateTempSubdirectory("holvane-");
+    private readonly VirtualDisplay? display;
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    /// <param name="display">None starts the game without a display.</param>
+    public GameProcess(VirtualDisplay? display, params (string Name, string Value)[] environment)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs X11 and signals.");
+        this.display = display;
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "holvane")) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
+        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        start.Environment["XDG_DATA_HOME"] = dataHome.FullName;
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public string SavePath => Path.Combine(dataHome.FullName, "Holvane", "Data", "Save");
+
+    /// <summary>The X identifier of the window with the game's title, once there is one.</summary>
+    public string WaitForWindow()
+    {
+        var window = "";
+        WaitUntil(() => (window = display!.Xdotool("search", "--onlyvisible", "--name", "^Holvane$")) != "");
+        return window;
+    }
+
+    public void WaitUntil(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (process.HasExited)
+                Assert.Fail($"The game ended with {process.ExitCode}: {errors.Result}");
+            Assert.True(waited.Elapsed < Patience, "The game never got there.");
+            Thread.Sleep(50);
+        }
+    }
+
+    public void Send(Signal signal) => process.Send(signal);
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        dataHome.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,18 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Holvane.Tests.Support;
+
+public enum Signal
+{
+    Interrupt = 2,
+    Terminate = 15,
+}
+
+public static class Signals
+{
+    public static void Send(this Process process, Signal signal) => _ = Kill(process.Id, (int)signal);
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Kill(int process, int signal);
+}
