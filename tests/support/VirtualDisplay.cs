@@ -27,7 +27,11 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool on this display and gives what it printed.</summary>
     public string Xdotool(params string[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
         using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }

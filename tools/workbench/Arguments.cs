@@ -5,13 +5,15 @@ namespace Holvane.Workbench;
 /// <summary>A command's words: plain arguments first, then options that begin with two dashes.</summary>
 internal sealed class Arguments(string[] words)
 {
-    public string this[int index] => words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal)).ElementAtOrDefault(index)
+    public string this[int index] =>
+        words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal)).ElementAtOrDefault(index)
         ?? throw new UsageException("An argument is missing.");
 
     public bool Has(string option) => words.Contains($"--{option}");
 
     public string? Text(string option) => Has(option)
-        ? words.ElementAtOrDefault(Array.IndexOf(words, $"--{option}") + 1) ?? throw new UsageException($"--{option} needs a value.")
+        ? words.ElementAtOrDefault(Array.IndexOf(words, $"--{option}") + 1)
+            ?? throw new UsageException($"--{option} needs a value.")
         : null;
 
     public float? Number(string option) => Numbers(option)?[0];

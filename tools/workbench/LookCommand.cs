@@ -27,7 +27,8 @@ internal static class LookCommand
         if (arguments.Number("scene") is { } scene)
             sandbox.LoadScene((int)scene);
 
-        var turntable = Turntable.Mount(sandbox, path, arguments.Has("sea") || arguments.Has("scene"), arguments.Number("fov") ?? 25);
+        var onSea = arguments.Has("sea") || arguments.Has("scene");
+        var turntable = Turntable.Mount(sandbox, path, onSea, arguments.Number("fov") ?? 25);
         turntable.Distance = arguments.Number("distance");
         turntable.Elevation = arguments.Number("elevation") ?? turntable.Elevation;
         var moments = arguments.Numbers("time") ?? [Sandbox.FrameSeconds];

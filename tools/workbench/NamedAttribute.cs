@@ -14,6 +14,7 @@ internal abstract class NamedAttribute(string name) : Attribute
         typeof(TMark).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(AnyStatic))
             .Where(method => method.IsDefined(typeof(TMark)))
-            .ToDictionary(method => method.GetCustomAttribute<TMark>()!.Name, method => method.CreateDelegate<Action<TArgument>>()),
+            .ToDictionary(method => method.GetCustomAttribute<TMark>()!.Name,
+                method => method.CreateDelegate<Action<TArgument>>()),
         StringComparer.Ordinal);
 }

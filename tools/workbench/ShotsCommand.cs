@@ -1,6 +1,5 @@
 using Holvane.Desktop.Graphics;
 using Holvane.Desktop.Window;
-using Holvane.Game.Data;
 
 namespace Holvane.Workbench;
 
@@ -12,11 +11,13 @@ internal static class ShotsCommand
 {
     public static void Run(Arguments arguments)
     {
-        var (folder, size, language) = (arguments[0], arguments.Size() ?? new(1280, 720), LanguageOf(arguments.Text("language") ?? "en"));
+        var (folder, size, language) =
+            (arguments[0], arguments.Size() ?? new(1280, 720), LanguageOf(arguments.Text("language") ?? "en"));
         var prefix = arguments.Text("only") ?? "";
         var shots = ShotAttribute.All().Where(shot => shot.Key.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         if (shots.Count == 0)
-            throw new UsageException($"No shot begins with \"{prefix}\". There are: {string.Join(", ", ShotAttribute.All().Keys)}.");
+            throw new UsageException(
+                $"No shot begins with \"{prefix}\". There are: {string.Join(", ", ShotAttribute.All().Keys)}.");
 
         using var window = new AppWindow(isHidden: true, arguments.Has("light") ? Quality.Light : Quality.Full);
         foreach (var (name, shot) in shots)

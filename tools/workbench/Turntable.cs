@@ -35,12 +35,16 @@ internal sealed class Turntable : Component
     public void Aim()
     {
         var bounds = Bounds.Empty;
-        foreach (var renderer in Subject.AllBelow<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Material.LiesOnWater: false }))
+        foreach (var renderer in Subject.AllBelow<MeshRenderer>()
+            .Where(renderer => renderer is { Enabled: true, Material.LiesOnWater: false }))
             bounds = bounds.Including(renderer.WorldBounds);
 
         var camera = Get<Camera>();
-        var (centre, radius) = bounds.IsEmpty ? (Subject.Position, RadiusWithoutMeshes) : (bounds.Centre, bounds.Size.Length() / 2);
-        var halfView = MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2) * Math.Min(camera.ViewSize.X / camera.ViewSize.Y, 1);
+        var (centre, radius) = bounds.IsEmpty
+            ? (Subject.Position, RadiusWithoutMeshes)
+            : (bounds.Centre, bounds.Size.Length() / 2);
+        var halfView =
+            MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2) * Math.Min(camera.ViewSize.X / camera.ViewSize.Y, 1);
         Transform.Rotation = Quaternion.FromEuler(Elevation, Bearing + 180, 0);
         Transform.Position = centre - Transform.Forward * (Distance ?? radius * 0.95f / halfView);
     }

@@ -61,29 +61,50 @@ internal static class IceField
         .Gulls(-30, 520, count: 4, altitude: 66)
         .Build();
 
-    /// <summary>Snow lies on whatever is level; the walls turn bluer toward the water. Light shines through, so no side is dark.</summary>
+    /// <summary>
+    /// Snow lies on whatever is level; the walls turn bluer toward the water. Light shines through, so no side is dark.
+    /// </summary>
     private static Paint Glacier(Vector3 position, float levelness) => levelness > 0.52f
         ? Snow
-        : new(Color.Lerp(Color.Hex(0x3DB8E2), Color.Hex(0xE4F6FD), position.Y / 85 + levelness * 0.7f + 0.1f), Gloss: 0.5f, Glow: 0.1f);
+        : new(Color.Lerp(Color.Hex(0x3DB8E2), Color.Hex(0xE4F6FD), position.Y / 85 + levelness * 0.7f + 0.1f), Gloss: 0.5f,
+            Glow: 0.1f);
 
     private static Paint Snowfield(Vector3 position, float levelness, float patch) =>
-        position.Y > Island.BeachTop && levelness + 0.3f * patch < 0.56f ? Color.Lerp(Color.Hex(0x55647E), Color.Hex(0x7C89A0), patch + 0.6f) : Snow;
+        position.Y > Island.BeachTop && levelness + 0.3f * patch < 0.56f
+            ? Color.Lerp(Color.Hex(0x55647E), Color.Hex(0x7C89A0), patch + 0.6f)
+            : Snow;
 
     private static Action<MeshBuilder> Mountains(int seed, float radius, float height) => new Island(seed, radius, Snowfield,
         new(0.05f, -0.1f, 0.5f, height), new(-0.42f, 0.05f, 0.4f, height * 0.62f), new(0.45f, 0.1f, 0.38f, height * 0.7f)).Build;
 
     private static Action<MeshBuilder> Pinnacles(int seed, float radius, float height) => mesh =>
     {
-        var spire = new Crag(seed, radius, height, Glacier) { Girth = Tapering, Lean = radius * 0.3f, LayerHeight = height / 5.5f, Ledges = 0.13f, Sides = 7 };
+        var spire = new Crag(seed, radius, height, Glacier)
+        {
+            Girth = Tapering,
+            Lean = radius * 0.3f,
+            LayerHeight = height / 5.5f,
+            Ledges = 0.13f,
+            Sides = 7,
+        };
         mesh.Add(spire.Build)
-            .At(new(-radius * 0.75f, 0, radius * 0.2f), (spire with { Seed = seed + 1, Radius = radius * 0.7f, Height = height * 0.62f, Lean = -radius * 0.2f }).Build)
-            .At(new(radius * 0.7f, 0, radius * 0.45f), (spire with { Seed = seed + 2, Radius = radius * 0.55f, Height = height * 0.36f }).Build)
+            .At(new(-radius * 0.75f, 0, radius * 0.2f),
+                (spire with { Seed = seed + 1, Radius = radius * 0.7f, Height = height * 0.62f, Lean = -radius * 0.2f }).Build)
+            .At(new(radius * 0.7f, 0, radius * 0.45f),
+                (spire with { Seed = seed + 2, Radius = radius * 0.55f, Height = height * 0.36f }).Build)
             .Add(Floe(seed, radius * 1.45f).Build);
     };
 
     private static Action<MeshBuilder> Shelf(int seed, float radius, float height) => mesh =>
     {
-        var table = new Crag(seed, radius, height, Glacier) { Girth = Sheer, Stretch = 1.6f, Sides = 18, LayerHeight = 16, Ledges = 0.025f };
+        var table = new Crag(seed, radius, height, Glacier)
+        {
+            Girth = Sheer,
+            Stretch = 1.6f,
+            Sides = 18,
+            LayerHeight = 16,
+            Ledges = 0.025f,
+        };
         mesh.Add(table.Build).Add(foot => table.BuildRubble(foot, 7));
     };
 
@@ -95,7 +116,12 @@ internal static class IceField
     };
 
     private static Crag Floe(int seed, float radius) =>
-        new(seed, radius, 1.6f + radius / 22, Glacier) { Girth = new((0, 1), (1, 0.97f)), Sides = radius > 20 ? 11 : 6, Ledges = 0 };
+        new(seed, radius, 1.6f + radius / 22, Glacier)
+        {
+            Girth = new((0, 1), (1, 0.97f)),
+            Sides = radius > 20 ? 11 : 6,
+            Ledges = 0,
+        };
 
     private static Action<MeshBuilder> Floes(int seed, int count, float spread) => mesh =>
     {
@@ -112,7 +138,8 @@ internal static class IceField
         var (floe, chance) = (Floe(seed, 32), new Chance(seed));
         mesh.Add(floe.Build)
             .At(new(12, 0, -14), Pinnacles(seed, 12, 24))
-            .Repeat(8, (colony, i) => colony.At(floe.Top + new Vector3(i * 4.6f - 20, 0, chance.Between(2, 17)), bird => Landmarks.Penguin(bird, chance)));
+            .Repeat(8, (colony, i) => colony.At(floe.Top + new Vector3(i * 4.6f - 20, 0, chance.Between(2, 17)), bird =>
+                Landmarks.Penguin(bird, chance)));
     };
 
     private static void Station(MeshBuilder mesh)

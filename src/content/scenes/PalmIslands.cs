@@ -7,12 +7,14 @@ namespace Holvane.Content.Scenes;
 internal static class PalmIslands
 {
     public static IEnumerable<SceneObject> Build() => new Seascape(Weather.Fair)
-        .Add("TwinPeaks", -25, 1130, Jungle(3, 290, new(0.2f, -0.1f, 0.62f, 190), new(-0.3f, 0, 0.5f, 112), new(0.1f, 0.45f, 0.4f, 48)))
+        .Add("TwinPeaks", -25, 1130,
+            Jungle(3, 290, new(0.2f, -0.1f, 0.62f, 190), new(-0.3f, 0, 0.5f, 112), new(0.1f, 0.45f, 0.4f, 48)))
         .Add("FishingCay", -31, 610, Cay(5, 66, palms: 9) + Huts)
         .Add("LighthouseRock", 22.5f, 810, LighthouseRock)
         .Add("LongRidge", 35, 1330, Jungle(8, 330, new(-0.15f, 0, 0.66f, 205), new(0.4f, 0.1f, 0.45f, 96)))
         .Add("LonePalms", -9, 1020, Cay(12, 42, palms: 4))
-        .Add("Volcano", 7, 2250, new Island(21, 430, Ground, new(0, 0, 0.6f, 205), new(0.45f, 0.1f, 0.42f, 78), new(-0.4f, 0, 0.5f, 60)).Build)
+        .Add("Volcano", 7, 2250,
+            new Island(21, 430, Ground, new(0, 0, 0.6f, 205), new(0.45f, 0.1f, 0.42f, 78), new(-0.4f, 0, 0.5f, 60)).Build)
         .Add("FarHills", -10, 2500, new Island(27, 300, Ground, new(0.2f, 0, 0.7f, 104), new(-0.35f, 0, 0.5f, 62)).Build)
         .Add("WreckCay", 41, 520, Cay(14, 58, palms: 7) + (cay => cay.At(new(48, 0, 44), new(0, 70, 0), 0.7f, Landmarks.Wreck)))
         .Add("EastHill", 60, 860, Jungle(31, 220, new(0, 0, 0.7f, 125), new(0.45f, 0.2f, 0.4f, 58)))
@@ -48,7 +50,8 @@ internal static class PalmIslands
         var cay = new Island(seed, radius, Ground, new Island.Hill(0, 0, 0.7f, 5));
         cay.Build(mesh);
         cay.Scatter(mesh, palms, 0.3f, 1.05f, Plants.Palm);
-        cay.Scatter(mesh, palms / 2, 0.1f, 0.7f, (spot, chance) => spot.At(default, default, 0.55f, bush => Plants.Canopy(bush, chance)));
+        cay.Scatter(mesh, palms / 2, 0.1f, 0.7f,
+            (spot, chance) => spot.At(default, default, 0.55f, bush => Plants.Canopy(bush, chance)));
     };
 
     private static void Huts(MeshBuilder cay) => cay.At(new(-34, 0, 72), new(0, -28, 0), 0.85f, Landmarks.StiltHut);

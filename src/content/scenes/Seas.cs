@@ -1,6 +1,8 @@
 namespace Holvane.Content.Scenes;
 
-/// <summary>The scenes that levels are played in. They hold sky, light, water and scenery, and nothing that the rules know of.</summary>
+/// <summary>
+/// The scenes that levels are played in. They hold sky, light, water and scenery, and nothing that the rules know of.
+/// </summary>
 public static class Seas
 {
     internal static void AddTo(ResourceLibrary library)

@@ -78,7 +78,8 @@ internal static class SunsetStacks
     };
 
     private static Action<MeshBuilder> Stack(int seed, float radius, float height) =>
-        Weathered(new(seed, radius, height, Stone) { Lean = radius * (seed % 3 - 1) * 0.25f, Ledges = 0.11f, Sides = 8 }, bushes: 3);
+        Weathered(new(seed, radius, height, Stone) { Lean = radius * (seed % 3 - 1) * 0.25f, Ledges = 0.11f, Sides = 8 },
+            bushes: 3);
 
     private static Action<MeshBuilder> Mesa(int seed, float radius, float height) => Weathered(
         new(seed, radius, height, Stone)
@@ -96,7 +97,8 @@ internal static class SunsetStacks
         var (crag, chance) = (new Crag(seed, radius, height, Stone), new Chance(seed));
         crag.BuildArch(mesh, span);
         mesh.Mirrored(side => side.At(Vector3.Right * span / 2, foot => crag.BuildRubble(foot, 4)))
-            .Repeat(7, (top, _) => top.At(new(chance.Between(-0.4f, 0.4f) * span, height, 0), bush => Plants.Canopy(bush, chance)));
+            .Repeat(7, (top, _) =>
+                top.At(new(chance.Between(-0.4f, 0.4f) * span, height, 0), bush => Plants.Canopy(bush, chance)));
     };
 
     private static void FortRock(MeshBuilder mesh)

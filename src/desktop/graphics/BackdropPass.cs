@@ -59,7 +59,8 @@ internal sealed class BackdropPass
         }
 
         var gl = gpu.Gl;
-        Surface.Fit(ref reflection, gpu, view.Width / quality.MirrorShrink + 1, view.Height / quality.MirrorShrink + 1).Clear(Color.Clear);
+        Surface.Fit(ref reflection, gpu, view.Width / quality.MirrorShrink + 1, view.Height / quality.MirrorShrink + 1)
+            .Clear(Color.Clear);
         gl.Enable(EnableCap.ClipDistance0);
         mirrored.Use();
         list.Flush(all, isUpsideDown: true);

@@ -5,7 +5,9 @@ using Texture = Holvane.Engine.Rendering.Texture;
 
 namespace Holvane.Desktop.Graphics;
 
-/// <summary>Draws what one camera sees: shadows and reflection, opaque meshes, sea and sky, then all that is see-through.</summary>
+/// <summary>
+/// Draws what one camera sees: shadows and reflection, opaque meshes, sea and sky, then all that is see-through.
+/// </summary>
 internal sealed class CameraPainter
 {
     /// <summary>Things shown on a plain backdrop get the same neutral light in every scene.</summary>

@@ -44,5 +44,6 @@ public readonly struct CameraView
     }
 
     /// <summary>A ball's radius as a share of the view's height.</summary>
-    public float SizeOf(Vector3 centre, float radius) => radius / (Math.Max(Vector3.Distance(centre, Eye), 1e-3f) * 2 * HalfHeight);
+    public float SizeOf(Vector3 centre, float radius) =>
+        radius / (Math.Max(Vector3.Distance(centre, Eye), 1e-3f) * 2 * HalfHeight);
 }

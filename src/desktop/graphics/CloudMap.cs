@@ -45,7 +45,8 @@ internal sealed class CloudMap
         {
             var fullness = 1 - MathF.Abs(along - peak) / (1.12f + MathF.Abs(peak));
             var radius = size * (0.27f + 0.76f * fullness * fullness) * Between(0.62f, 1.15f);
-            var centre = new Vector3(middle + along * size * length, bottom + radius * Between(0.2f, 0.9f), Between(0, size * 0.4f));
+            var centre = new Vector3(middle + along * size * length, bottom + radius * Between(0.2f, 0.9f),
+                Between(0, size * 0.4f));
             AddPuff(centre, radius, Vector2.Zero);
         }
     }
@@ -82,13 +83,14 @@ internal sealed class CloudMap
 
     private Bitmap Softened()
     {
+        ReadOnlySpan<int> neighbours = [0, -2, 2, -2 * Width, 2 * Width, -Width - 1, -Width + 1, Width - 1, Width + 1];
         var bitmap = new Bitmap(Width, Height);
         Array.Fill(bitmap.Pixels, new Color(0.5f, 0.5f, 0, 0).Pack());
         for (var i = 2 * Width + 2; i < texels.Length - 2 * Width - 2; i++)
         {
             // Empty texels take no part in the shading, or every cloud would get a dark rim.
             var sum = Vector4.Zero;
-            foreach (var step in (ReadOnlySpan<int>)[0, -2, 2, -2 * Width, 2 * Width, -Width - 1, -Width + 1, Width - 1, Width + 1])
+            foreach (var step in neighbours)
                 sum += (texels[i + step] with { W = 1 }) * texels[i + step].W;
             if (sum.W > 0)
                 bitmap.Pixels[i] = new Color(sum.X / sum.W / 2 + 0.5f, sum.Y / sum.W / 2 + 0.5f, sum.Z / sum.W, sum.W / 9).Pack();

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Holvane.Desktop.Graphics;
 
-/// <summary>Collects some of the frame's showings and draws them in order, neighbours of one mesh and material in one call.</summary>
+/// <summary>
+/// Collects some of the frame's showings and draws them in order, neighbours of one mesh and material in one call.
+/// </summary>
 internal sealed class DrawList(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes)
 {
     private readonly uint buffer = gpu.Gl.GenBuffer();

@@ -51,7 +51,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (uint i = 0; i < InstanceAttributes; i++)
         {
             var offset = (void*)(first * sizeof(Instance) + i * sizeof(Vector4));
-            gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), offset);
+            gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance),
+                offset);
         }
 
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)count);

@@ -126,7 +126,8 @@ public sealed class Renderer
 
     private GpuTexture Rasterise(Sprite sprite)
     {
-        var size = Vector2.Max(sprite.Size * Math.Min(SpriteDetail, LargestSprite / Math.Max(sprite.Size.X, sprite.Size.Y)), Vector2.One);
+        var size = Vector2.Max(sprite.Size * Math.Min(SpriteDetail, LargestSprite / Math.Max(sprite.Size.X, sprite.Size.Y)),
+            Vector2.One);
         var pixels = MemoryMarshal.Cast<byte, uint>(SpriteRasteriser.Rasterise(sprite, (int)size.X, (int)size.Y));
         return new GpuTexture(Gpu, new Bitmap((int)size.X, (int)size.Y, pixels.ToArray()).Flipped()).Tiled();
     }

@@ -56,7 +56,8 @@ internal sealed unsafe class ShadowPass
             // The margin keeps the shadow of something that has just left the view.
             if (showing.CastsShadow && view.SizeOf(showing.Centre, showing.Radius) > quality.ShadowedSize
                 && view.Sees(showing.Centre, showing.HalfSize + new Vector3(showing.HalfSize.Y)))
-                focus = focus.Including(new Bounds(showing.Centre - showing.HalfSize, showing.Centre + showing.HalfSize).Transformed(toLightSpace));
+                focus = focus.Including(new Bounds(showing.Centre - showing.HalfSize, showing.Centre + showing.HalfSize)
+                    .Transformed(toLightSpace));
         }
 
         (Matrix, Texel) = (Nowhere, 1e-4f);
@@ -77,7 +78,8 @@ internal sealed unsafe class ShadowPass
 
             var at = Vector3.Transform(showing.Centre, toLightSpace);
             var overhang = Vector3.Abs(at - focus.Centre) - focus.Size / 2;
-            if (Math.Max(overhang.X, overhang.Y) < showing.Radius && view.SizeOf(showing.Centre, showing.Radius) > quality.ShadowedSize / 8)
+            if (Math.Max(overhang.X, overhang.Y) < showing.Radius
+                && view.SizeOf(showing.Centre, showing.Radius) > quality.ShadowedSize / 8)
                 list.Add(i, showing.BatchKey);
         }
     }

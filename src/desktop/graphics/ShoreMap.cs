@@ -1,6 +1,8 @@
 namespace Holvane.Desktop.Graphics;
 
-/// <summary>A chart of how far the water is from the nearest coast. Red holds the square root, which is finest where surf breaks.</summary>
+/// <summary>
+/// A chart of how far the water is from the nearest coast. Red holds the square root, which is finest where surf breaks.
+/// </summary>
 internal static class ShoreMap
 {
     /// <summary>The chart's corner (x, z) and one over its side.</summary>
@@ -27,8 +29,8 @@ internal static class ShoreMap
             var indices = coast.Indices;
             for (var i = 0; i < indices.Length; i += 3)
             {
-                if (Waterline([vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position])
-                    is var (from, to))
+                var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+                if (Waterline([a.Position, b.Position, c.Position]) is var (from, to))
                     Stamp(squares, from, to);
             }
         }

@@ -28,7 +28,9 @@ internal readonly struct Showing
     public bool IsOpaque => Material.Blend == Blend.Opaque;
 
     /// <summary>Sorts showings that can share a draw call next to each other. A clash only costs a call.</summary>
-    public long BatchKey => (long)RuntimeHelpers.GetHashCode(Material) << 28 ^ (long)RuntimeHelpers.GetHashCode(Mesh) << 1 ^ (IsMirrored ? 1 : 0);
+    public long BatchKey =>
+        (long)RuntimeHelpers.GetHashCode(Material) << 28 ^ (long)RuntimeHelpers.GetHashCode(Mesh) << 1 ^ (IsMirrored ? 1 : 0);
 
-    public bool BatchesWith(in Showing other) => Mesh == other.Mesh && Material == other.Material && IsMirrored == other.IsMirrored;
+    public bool BatchesWith(in Showing other) =>
+        Mesh == other.Mesh && Material == other.Material && IsMirrored == other.IsMirrored;
 }

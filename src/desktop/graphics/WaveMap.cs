@@ -20,7 +20,8 @@ internal static class WaveMap
         {
             var crests = FewestCrests * MathF.Pow(MostCrests / FewestCrests, (float)i / Waves);
             var heading = (random.NextSingle() - 0.5f) * 2.1f;
-            AddWave(water, (int)MathF.Round(crests * MathF.Sin(heading)), (int)MathF.Round(crests * MathF.Cos(heading)), random.Next(Size));
+            AddWave(water, (int)MathF.Round(crests * MathF.Sin(heading)), (int)MathF.Round(crests * MathF.Cos(heading)),
+                random.Next(Size));
         }
 
         var spread = Vector3.Zero;
@@ -70,7 +71,8 @@ internal static class WaveMap
         {
             for (var x = (int)at.X - 1; x <= (int)at.X + 1; x++)
             {
-                var distance = Vector2.Distance(at, new Vector2(x, y) + bubbles[(y & (Bubbles - 1)) * Bubbles + (x & (Bubbles - 1))]);
+                var distance =
+                    Vector2.Distance(at, new Vector2(x, y) + bubbles[(y & (Bubbles - 1)) * Bubbles + (x & (Bubbles - 1))]);
                 second = Math.Min(second, Math.Max(nearest, distance));
                 nearest = Math.Min(nearest, distance);
             }

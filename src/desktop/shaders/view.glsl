@@ -20,9 +20,9 @@ layout(std140) uniform View
     vec3 cloudLight;     float glitter;
     vec3 cloudShade;     float wisps;
     vec3 deepWater;      float mirror;
-    vec3 crestWater;     float unused0;
-    vec3 shallowWater;   float unused1;
-    vec3 foamColor;      float unused2;
+    vec3 crestWater;
+    vec3 shallowWater;
+    vec3 foamColor;
 };
 
 float saturate(float x) { return clamp(x, 0.0, 1.0); }

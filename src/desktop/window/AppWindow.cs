@@ -28,7 +28,8 @@ public sealed unsafe class AppWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1");
 
         // Without a display SDL falls back on drivers that show nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || !isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || !isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException($"{Title} needs a display, and found none.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -91,6 +92,8 @@ public sealed unsafe class AppWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect room;
-        return SDL_GetDisplayUsableBounds(display, &room) ? Math.Min(scale, Math.Min((float)room.w / Width, (float)room.h / Height)) : scale;
+        return SDL_GetDisplayUsableBounds(display, &room)
+            ? Math.Min(scale, Math.Min((float)room.w / Width, (float)room.h / Height))
+            : scale;
     }
 }

@@ -83,7 +83,8 @@ internal sealed unsafe class EventPump(AppWindow window, World world)
         SDL_EventType.SDL_EVENT_FINGER_CANCELED => Touch(InputKind.PointerCancel, next.tfinger),
 
         // A held key repeats in a text field only.
-        SDL_EventType.SDL_EVENT_KEY_DOWN when !next.key.repeat || world.Input.IsTyping => new(InputKind.KeyDown, Key: KeyOf(next.key)),
+        SDL_EventType.SDL_EVENT_KEY_DOWN when !next.key.repeat || world.Input.IsTyping =>
+            new(InputKind.KeyDown, Key: KeyOf(next.key)),
         SDL_EventType.SDL_EVENT_KEY_UP => new(InputKind.KeyUp, Key: KeyOf(next.key)),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new(InputKind.Text, Text: next.text.GetText()),
         _ => null,

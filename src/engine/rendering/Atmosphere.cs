@@ -1,6 +1,8 @@
 namespace Holvane.Engine.Rendering;
 
-/// <summary>Gives a scene its weather and its coasts. A scene without one has <see cref="Weather.Fair"/> on the open sea.</summary>
+/// <summary>
+/// Gives a scene its weather and its coasts. A scene without one has <see cref="Weather.Fair"/> on the open sea.
+/// </summary>
 public sealed class Atmosphere : Component
 {
     public Weather Weather = Weather.Fair;

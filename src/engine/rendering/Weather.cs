@@ -8,7 +8,9 @@ public sealed record Weather
     /// <summary>Toward the sun as the sky shows it and the water mirrors it.</summary>
     public Vector3 SunDirection { get; init; } = Toward(bearing: -24, elevation: 36);
 
-    /// <summary>Toward the light that falls on things. It may part from the sun, so that nobody has to aim at silhouettes.</summary>
+    /// <summary>
+    /// Toward the light that falls on things. It may part from the sun, so that nobody has to aim at silhouettes.
+    /// </summary>
     public Vector3 LightDirection { get; init; } = Toward(bearing: -132, elevation: 46);
 
     /// <summary>The sun's radius in degrees.</summary>
@@ -53,5 +55,6 @@ public sealed record Weather
     public float Glitter { get; init; } = 0.5f;
 
     /// <summary>A direction by its degrees to the right of -z, where the player looks, and above the horizon.</summary>
-    public static Vector3 Toward(float bearing, float elevation) => Quaternion.FromEuler(-elevation, 180 + bearing, 0) * Vector3.UnitZ;
+    public static Vector3 Toward(float bearing, float elevation) =>
+        Quaternion.FromEuler(-elevation, 180 + bearing, 0) * Vector3.UnitZ;
 }

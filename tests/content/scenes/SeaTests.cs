@@ -13,7 +13,8 @@ public class SeaTests
     [InlineData(3)]
     public void SceneryLeavesTheLanesClearAndLinesTheWholeView(int scene)
     {
-        var land = CornersOf(GameContent.Library.Scene(scene).Tree.GetChild("Scenery"), mesh => mesh.Transform.Parent!.Owner.Name == "Scenery");
+        var land = CornersOf(GameContent.Library.Scene(scene).Tree.GetChild("Scenery"),
+            mesh => mesh.Transform.Parent!.Owner.Name == "Scenery");
 
         Assert.DoesNotContain(land, corner => Math.Abs(corner.X) < 220 && corner.Z is > -620 and < 60);
         var sectors = land.Select(corner => (int)MathF.Round(BearingOf(corner) / 15)).ToHashSet();
@@ -34,7 +35,8 @@ public class SeaTests
     }
 
     [Fact]
-    public void StrayShotsStrikeWhereThePlayerCanSeeThem() => Assert.All(EscortShip.MissSpots, spot =>
+    public void StrayShotsStrikeWhereThePlayerCanSeeThem() => Assert.All(EscortShip.MissSpots,
+    spot =>
     {
         var offset = spot - Eye;
         Assert.InRange(MathF.Atan2(offset.Y, -offset.Z) * Scalar.RadiansToDegrees, -22, 0);

@@ -4,7 +4,9 @@ using Holvane.Desktop.Window;
 
 namespace Holvane.Tests.Desktop.Graphics;
 
-/// <summary>Draws with real GL. A process has one window system, so these tests must stay in one class, which runs them in turn.</summary>
+/// <summary>
+/// Draws with real GL. A process has one window system, so these tests must stay in one class, which runs them in turn.
+/// </summary>
 public sealed class RendererTests(RendererTests.Screen screen) : IClassFixture<RendererTests.Screen>, IDisposable
 {
     private const int Size = 96;

@@ -8,7 +8,8 @@ internal static class FinishShots
     [DeveloperScene("finishes")]
     private static void SetUp(Sandbox sandbox)
     {
-        Paint[] paints = [Palette.Bone, Palette.Red, Palette.Gold, Palette.Chrome, Palette.Gunmetal, Palette.DarkGlass, Palette.Ember];
+        Paint[] paints =
+            [Palette.Bone, Palette.Red, Palette.Gold, Palette.Chrome, Palette.Gunmetal, Palette.DarkGlass, Palette.Ember];
         var raft = new MeshBuilder()
             .BevelledBox(new(0, 0.4f, 0), new(32, 2, 11), 0.3f, Palette.Oak)
             .Repeat(paints.Length, (row, i) => row.At(new((i - 3) * 4.3f, 1.4f, 0), sample => sample

@@ -31,11 +31,13 @@ public static class BuoyLine
     {
         const int Spans = (int)(2 * HalfLength / BuoySpacing);
         var mesh = new MeshBuilder()
-            .Repeat(Spans + 1, (line, i) => line.At(new(i * BuoySpacing - HalfLength, 0, 0), default, i is 0 or Spans ? 2.2f : 1, Buoy))
+            .Repeat(Spans + 1, (line, i) =>
+                line.At(new(i * BuoySpacing - HalfLength, 0, 0), default, i is 0 or Spans ? 2.2f : 1, Buoy))
             .Repeat(Spans, (line, i) => line.At(new(i * BuoySpacing - HalfLength, 0, 0), Floats))
             .Build();
         var painted = new MeshBuilder()
-            .Reworked(corner => corner with { Uv = corner.Uv with { X = corner.Position.X / TextureLength } }, line => line.Append(mesh))
+            .Reworked(corner => corner with { Uv = corner.Uv with { X = corner.Position.X / TextureLength } },
+                line => line.Append(mesh))
             .Build();
         var material = new Material { MainTexture = Calm, Scroll = new(0.9f, 0) };
         return new SceneObject("WarningLine").With(new MeshRenderer(painted, material) { CastsShadow = false });
@@ -52,12 +54,14 @@ public static class BuoyLine
         const float Pitch = (BuoySpacing - 2.4f) / FloatsPerSpan;
         for (var i = 0; i < FloatsPerSpan; i++)
         {
-            var shape = Turned(i % 2 == 0 ? Row.Bright : Row.Pale, sides: 4, new(0.1f, 0), new(0.5f, 0.5f), new(0.5f, Pitch - 0.5f), new(0.1f, Pitch));
+            var shape = Turned(i % 2 == 0 ? Row.Bright : Row.Pale, sides: 4,
+                new(0.1f, 0), new(0.5f, 0.5f), new(0.5f, Pitch - 0.5f), new(0.1f, Pitch));
             mesh.Fluttering(_ => 0.2f, one => one.At(new(1.2f + i * Pitch, 0.45f, 0), new(0, 0, -90), shape));
         }
     }
 
     private static Action<MeshBuilder> Turned(Row row, int sides, params Vector2[] profile) => mesh => mesh.Reworked(
         corner => corner with { Uv = new(0, 1 - ((int)row + 0.5f) / 4) },
-        part => part.Smooth(round => round.Lathe(profile, Foam with { Gloss = 0.4f, Glow = row == Row.Lamp ? 1 : 0.45f }, sides, capped: false), 95));
+        part => part.Smooth(round =>
+            round.Lathe(profile, Foam with { Gloss = 0.4f, Glow = row == Row.Lamp ? 1 : 0.45f }, sides, capped: false), 95));
 }

@@ -8,7 +8,8 @@ internal static class DeckGear
     extension(MeshBuilder mesh)
     {
         public MeshBuilder Capstan(Vector3 foot) => mesh.At(foot, capstan => capstan.Smooth(round => round.Lathe(
-            [new(0.75f, 0), new(0.7f, 0.2f), new(0.4f, 0.35f), new(0.4f, 0.75f), new(0.62f, 0.9f), new(0.55f, 1.05f), new(0, 1.15f)],
+            [new(0.75f, 0), new(0.7f, 0.2f), new(0.4f, 0.35f), new(0.4f, 0.75f), new(0.62f, 0.9f), new(0.55f, 1.05f),
+                new(0, 1.15f)],
             (band, _) => band > 3 ? Brass : Navy, 10, capped: false), 50));
 
         public MeshBuilder Chain(Vector3 from, Vector3 to)

@@ -32,7 +32,8 @@ public static class EscortShip
     };
 
     private static readonly Deckhouse Cabins = new(Hull.OnDeck(0, -9), new(10.5f, 3.4f, 27), White, LightGrey) { Corner = 2 };
-    private static readonly Deckhouse Bridge = new(Cabins.OnRoof(0, 3), new(8.5f, 3, 13), White, Deck) { Corner = 1.8f, Lean = -0.2f };
+    private static readonly Deckhouse Bridge =
+        new(Cabins.OnRoof(0, 3), new(8.5f, 3, 13), White, Deck) { Corner = 1.8f, Lean = -0.2f };
 
     private static readonly Matrix4x4 ToWorld = Matrix4x4.CreateTranslation(0, 0, -LookoutStation)
         * Space.Compose(Lookout with { Y = 0 }, Quaternion.FromEuler(0, 180, 0), new(Enlargement));
@@ -40,13 +41,15 @@ public static class EscortShip
     /// <summary>In world space: on the foredeck, its fittings and the rail round the bow.</summary>
     public static IEnumerable<Vector3> MissSpots => new[]
     {
-        Hull.Side(0.97f, 1.04f), Hull.Side(0.93f, 1.04f), Hull.OnDeck(1.7f, 27) + Vector3.Up * 1.2f, Hull.OnDeck(0.9f, 22.5f) + Vector3.Up * 2.6f,
+        Hull.Side(0.97f, 1.04f), Hull.Side(0.93f, 1.04f),
+        Hull.OnDeck(1.7f, 27) + Vector3.Up * 1.2f, Hull.OnDeck(0.9f, 22.5f) + Vector3.Up * 2.6f,
     }.SelectMany(spot => new[] { spot, spot with { X = -spot.X } }).Select(spot => Vector3.Transform(spot, ToWorld));
 
     public static SceneObject Build()
     {
         var mesh = new MeshBuilder()
-            .Transformed(ToWorld, ship => ship.Add(Hull.Build).Add(Foredeck).Add(BowGun).Add(Waist).Add(Upperworks).Add(FightingTop))
+            .Transformed(ToWorld,
+                ship => ship.Add(Hull.Build).Add(Foredeck).Add(BowGun).Add(Waist).Add(Upperworks).Add(FightingTop))
             .Build();
         var spots = MissSpots.Select(spot => new SceneObject("MissSpot") { Position = spot });
         return new SceneObject("EscortShip").With(new MeshRenderer(mesh)).Holding(new SceneObject(MissSpotsName).Holding(spots));
@@ -54,7 +57,8 @@ public static class EscortShip
 
     private static void Foredeck(MeshBuilder ship)
     {
-        Vector3[] rail = [.. new[] { 0.66f, 0.72f, 0.77f, 0.82f, 0.86f, 0.9f, 0.93f, 0.96f, 0.98f, 1 }.Select(along => Hull.Side(along, 1))];
+        Vector3[] rail =
+            [.. new[] { 0.66f, 0.72f, 0.77f, 0.82f, 0.86f, 0.9f, 0.93f, 0.96f, 0.98f, 1 }.Select(along => Hull.Side(along, 1))];
         ship.Mirrored(side => side
                 .Railing(rail, 0.6f, White)
                 .Capstan(Hull.OnDeck(1.7f, 27))
@@ -62,14 +66,17 @@ public static class EscortShip
                 .Bollards(Hull.OnDeck(3.5f, 25.2f), turn: -24)
                 .Transformed(Hull.Mount(0.93f, 0.7f), bow => bow.Anchor(Iron)))
             .Spar(Hull.Stem, Hull.Stem + Vector3.Up * 1.3f, 0.09f, White)
-            .At(Hull.Stem + Vector3.Up * 1.3f, default, 0.6f, staff => staff.Pennant(default, 2.8f, Yellow).Sphere(default, 0.25f, Gold, 6))
+            .At(Hull.Stem + Vector3.Up * 1.3f, default, 0.6f,
+                staff => staff.Pennant(default, 2.8f, Yellow).Sphere(default, 0.25f, Gold, 6))
             .RopeCoil(Hull.OnDeck(-3.6f, 22.6f))
             .At(Hull.OnDeck(3.7f, 22.6f), new(-90, 0, 0), flat => flat.LifeRing(default));
     }
 
     private static void BowGun(MeshBuilder ship) => ship.At(Hull.OnDeck(0, 20.5f), new(0, -14, 0), mount => mount
-        .Lathe([new(3.1f, 0.1f), new(2.7f, 0.12f), new(2.6f, 0.5f), new(0, 0.5f)], (band, side) => band > 0 ? Slate : side % 2 == 0 ? Yellow : Black, 20)
-        .ExtrudeSideways([new(-2.2f, 0.5f), new(-2.2f, 2.2f), new(-1.6f, 2.6f), new(1, 2.6f), new(2.3f, 1.3f), new(2.3f, 0.5f)], 3.9f, White, 0.25f)
+        .Lathe([new(3.1f, 0.1f), new(2.7f, 0.12f), new(2.6f, 0.5f), new(0, 0.5f)],
+            (band, side) => band > 0 ? Slate : side % 2 == 0 ? Yellow : Black, 20)
+        .ExtrudeSideways([new(-2.2f, 0.5f), new(-2.2f, 2.2f), new(-1.6f, 2.6f), new(1, 2.6f), new(2.3f, 1.3f), new(2.3f, 0.5f)],
+            3.9f, White, 0.25f)
         .Box(new(0, 2.6f, -0.3f), new(0.9f, 0.08f, 2.2f), Blue)
         .Box(new(0, 0.75f, 0), new(4, 0.5f, 4.7f), Navy)
         .At(new(0, 1.55f, -2.2f), new(0, 180, 0), back => back
@@ -94,11 +101,13 @@ public static class EscortShip
         .Add(Cabins.Build).Add(Bridge.Build)
         .Funnel(Cabins.OnRoof(0, -9), 6.5f, 2, White, Blue)
         .Mirrored(side => side
-            .Railing([Bridge.OnRoof(0, 6.6f), Bridge.OnRoof(1.5f, 6.6f), Bridge.OnRoof(3, 6.6f), Bridge.OnRoof(4.4f, 5), Bridge.OnRoof(4.4f, 2)], 0.7f, White)
+            .Railing([Bridge.OnRoof(0, 6.6f), Bridge.OnRoof(1.5f, 6.6f), Bridge.OnRoof(3, 6.6f), Bridge.OnRoof(4.4f, 5),
+                Bridge.OnRoof(4.4f, 2)], 0.7f, White)
             .Lifeboat(Cabins.OnRoof(4, -8)))
         .Repeat(11, (roof, i) => roof.Box(Bridge.OnRoof((i - 5) * 0.6f, 0), new(0.04f, 0.02f, 13.4f), Oak))
         .At(Bridge.OnRoof(0, 5.2f), binnacle => binnacle.Smooth(round => round.Lathe(
-            [new(0.4f, 0), new(0.28f, 0.5f), new(0.45f, 0.6f), new(0.36f, 0.9f), new(0, 1.05f)], (band, _) => band == 0 ? Mahogany : Brass, 14)))
+            [new(0.4f, 0), new(0.28f, 0.5f), new(0.45f, 0.6f), new(0.36f, 0.9f), new(0, 1.05f)],
+                (band, _) => band == 0 ? Mahogany : Brass, 14)))
         .Lantern(Cabins.OnRoof(4.4f, 11), GreenLight).Lantern(Cabins.OnRoof(-4.4f, 11), RedLight);
 
     private static void FightingTop(MeshBuilder ship) => ship.At(new(0, TopFloor, LookoutStation), top => top

@@ -27,7 +27,14 @@ public static class Merchantmen
         const int Abreast = 4;
         int[] tiers = [2, 2, 2, 1, 1];
         Paint[] liveries = [Orange, Teal, Yellow, Blue, White, Red, Green];
-        var hull = new Hull(54, 12.5f, 3.2f) { Strakes = [Black, Red, Red, White], Rail = White, Planks = Grey, Fullness = 3.8f, Rake = 3.5f };
+        var hull = new Hull(54, 12.5f, 3.2f)
+        {
+            Strakes = [Black, Red, Red, White],
+            Rail = White,
+            Planks = Grey,
+            Fullness = 3.8f,
+            Rake = 3.5f,
+        };
         ship.Add(Steamer(hull, White, Red));
         for (var bay = 0; bay < tiers.Length; bay++)
         {
@@ -41,14 +48,22 @@ public static class Merchantmen
 
     private static void Tanker(MeshBuilder ship)
     {
-        var hull = new Hull(54, 12.5f, 3) { Strakes = [Red, Teal, Teal, Cream], Rail = Cream, Planks = Rust, Fullness = 4, Rake = 3 };
+        var hull = new Hull(54, 12.5f, 3)
+        {
+            Strakes = [Red, Teal, Teal, Cream],
+            Rail = Cream,
+            Planks = Rust,
+            Fullness = 4,
+            Rake = 3,
+        };
         ship.Add(Steamer(hull, Cream, Teal))
             .Repeat(3, (tanks, i) => tanks.At(hull.OnDeck(0, i * 9.2f - 5.5f), tank => tank
                 .Smooth(dome => dome.Lathe(
                     [new(4.3f, 0), new(4.3f, 0.7f), new(4.1f, 1.5f), new(3.3f, 2.8f), new(1.9f, 3.8f), new(0, 4.2f)],
                     (band, _) => band == 1 ? Orange : White, 14, capped: false))
                 .Cylinder(Vector3.Up * 4, Vector3.Up * 4.5f, 0.7f, Orange, 8)))
-            .Mirrored(side => side.Smooth(pipe => pipe.Cylinder(hull.OnDeck(4.9f, -11) + Vector3.Up * 0.5f, hull.OnDeck(4.7f, 12) + Vector3.Up * 0.5f, 0.28f, Yellow, 6)));
+            .Mirrored(side => side.Smooth(pipe => pipe.Cylinder(hull.OnDeck(4.9f, -11) + Vector3.Up * 0.5f,
+                hull.OnDeck(4.7f, 12) + Vector3.Up * 0.5f, 0.28f, Yellow, 6)));
     }
 
     private static void FruitSteamer(MeshBuilder ship)

@@ -1,6 +1,8 @@
 namespace Holvane.Content.Scenes.Kit;
 
-/// <summary>A rough pillar of rock or ice that stands in the water at the origin: a sea stack, a berg, a floe or a boulder.</summary>
+/// <summary>
+/// A rough pillar of rock or ice that stands in the water at the origin: a sea stack, a berg, a floe or a boulder.
+/// </summary>
 internal sealed record Crag(int Seed, float Radius, float Height, Crag.Stone Paint)
 {
     /// <summary>Colours a facet by its middle and by how level it is (1 is flat).</summary>
@@ -66,7 +68,12 @@ internal sealed record Crag(int Seed, float Radius, float Height, Crag.Stone Pai
     /// <summary>Two of this crag, <paramref name="span"/> apart along x, that lean together under a common top.</summary>
     public void BuildArch(MeshBuilder mesh, float span)
     {
-        var leg = this with { Height = Height * 0.8f, Girth = new((0, 1.2f), (0.2f, 0.9f), (0.55f, 0.85f), (1, 1.25f)), Lean = span * 0.2f };
+        var leg = this with
+        {
+            Height = Height * 0.8f,
+            Girth = new((0, 1.2f), (0.2f, 0.9f), (0.55f, 0.85f), (1, 1.25f)),
+            Lean = span * 0.2f,
+        };
         var top = this with
         {
             Foot = Height * 0.7f,
@@ -86,7 +93,11 @@ internal sealed record Crag(int Seed, float Radius, float Height, Crag.Stone Pai
         for (var i = 0; i < count; i++)
         {
             var size = Math.Min(Radius, 40) * chance.Between(0.14f, 0.36f);
-            var lump = new Crag(Seed + i, size, size * chance.Between(0.6f, 1.7f), Paint) { Girth = new((0, 1.1f), (1, 0.45f)), Sides = 5 };
+            var lump = new Crag(Seed + i, size, size * chance.Between(0.6f, 1.7f), Paint)
+            {
+                Girth = new((0, 1.1f), (1, 0.45f)),
+                Sides = 5,
+            };
             mesh.At(chance.Around(Radius * 1.05f, Radius * 1.25f + 12) * new Vector3(Stretch, 1, 1), lump.Build);
         }
     }

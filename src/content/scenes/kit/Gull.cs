@@ -19,7 +19,8 @@ internal sealed class Gull : Component
     private static readonly Mesh Wing = new MeshBuilder()
         .TwoSided(both => both
             .Face(White with { Glow = 0.45f }, new(0, 0, 0.8f), new(2, 0.7f, 1), new(2, 0.5f, -0.3f), new(0, -0.1f, -0.6f))
-            .Face(White with { Glow = 0.45f }, new(2, 0.7f, 1), new(3.4f, 0.5f, 0.3f), new(3.3f, 0.4f, -0.5f), new(2, 0.5f, -0.3f))
+            .Face(White with { Glow = 0.45f }, new(2, 0.7f, 1), new(3.4f, 0.5f, 0.3f), new(3.3f, 0.4f, -0.5f),
+                new(2, 0.5f, -0.3f))
             .Face(Slate, new(3.4f, 0.5f, 0.3f), new(4.5f, 0.2f, -0.7f), new(3.3f, 0.4f, -0.5f)))
         .Build();
 
@@ -33,7 +34,8 @@ internal sealed class Gull : Component
     public static SceneObject Flock(Vector3 place, int count, float altitude)
     {
         var chance = new Chance(count + (int)place.X);
-        return new SceneObject("Gulls") { Position = place }.Holding(Enumerable.Range(0, count).Select(_ => Hatch(chance, altitude)));
+        return new SceneObject("Gulls") { Position = place }
+            .Holding(Enumerable.Range(0, count).Select(_ => Hatch(chance, altitude)));
     }
 
     protected override void OnFrame()

@@ -12,7 +12,8 @@ internal static class Plants
         var height = chance.Between(20, 32);
         var lean = chance.Around(3, 9);
         var crown = lean + Vector3.Up * height;
-        mesh.Tube([-Vector3.Up * 2, lean * 0.6f + Vector3.Up * height * 0.45f, crown], share => 1.25f - share * 0.55f, Oak, 4, capped: false);
+        mesh.Tube([-Vector3.Up * 2, lean * 0.6f + Vector3.Up * height * 0.45f, crown],
+            share => 1.25f - share * 0.55f, Oak, 4, capped: false);
 
         var turn = chance.Between(0, MathF.Tau);
         for (var i = 0; i < Fronds; i++)
@@ -32,7 +33,8 @@ internal static class Plants
     }
 
     /// <summary>A fir with snow on its boughs.</summary>
-    public static void Fir(MeshBuilder mesh, Chance chance) => mesh.At(default, default, chance.Between(18, 30), tree => tree.Lathe(
+    public static void Fir(MeshBuilder mesh, Chance chance) =>
+        mesh.At(default, default, chance.Between(18, 30), tree => tree.Lathe(
         [new(0.34f, 0), new(0.15f, 0.42f), new(0.24f, 0.4f), new(0.1f, 0.74f), new(0, 1.05f)],
         (band, _) => band == 3 ? Snow : DarkLeaf, 5, capped: false));
 

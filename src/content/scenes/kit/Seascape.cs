@@ -29,7 +29,8 @@ internal sealed class Seascape(Weather weather)
         Parallel.For(0, meshes.Length, i => meshes[i] = new MeshBuilder().Add(pieces[i].Build).Build());
 
         // Land is too large and too far off for the shadow map; its facets shade it well enough.
-        var land = pieces.Zip(meshes, (piece, mesh) => new SceneObject(piece.Name).With(new MeshRenderer(mesh) { CastsShadow = false }));
+        var land = pieces.Zip(meshes,
+            (piece, mesh) => new SceneObject(piece.Name).With(new MeshRenderer(mesh) { CastsShadow = false }));
         return
         [
             new SceneObject("Atmosphere").With(new Atmosphere { Weather = weather, Coasts = meshes }),
@@ -37,5 +38,6 @@ internal sealed class Seascape(Weather weather)
         ];
     }
 
-    private static Vector3 Place(float bearing, float distance) => EscortShip.Lookout with { Y = 0 } + Weather.Toward(bearing, 0) * distance;
+    private static Vector3 Place(float bearing, float distance) =>
+        EscortShip.Lookout with { Y = 0 } + Weather.Toward(bearing, 0) * distance;
 }
