@@ -54,8 +54,10 @@ public sealed class WeaponShopTests
         game.Click(game.Home.btn_Setting);
         Assert.DoesNotContain(game.World.Search<Camera>(), camera => camera.TargetTexture is not null);
 
-        IEnumerable<int> Drawn() => shop.WeaponContent.Children.Where(booth => booth.Owner.Active).Select(booth => booth.SiblingIndex);
+        IEnumerable<int> Drawn() =>
+            shop.WeaponContent.Children.Where(booth => booth.Owner.Active).Select(booth => booth.SiblingIndex);
     }
 
-    private static WeaponItem RowOf(HeadlessGame game, int weapon) => game.World.Search<WeaponItem>().Single(row => row.ID == weapon);
+    private static WeaponItem RowOf(HeadlessGame game, int weapon) =>
+        game.World.Search<WeaponItem>().Single(row => row.ID == weapon);
 }

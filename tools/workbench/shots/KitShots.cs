@@ -13,7 +13,8 @@ internal static class KitShots
         SaveData.Instance.language = session.Language;
         session.AddCamera(new(0, 20, 0), new(0, 10, -100));
         var banner = Banner("Banner", 120, new(), Words("hud.finished", 64)).Pinned(Edge.Top, 0, -10);
-        session.World.Add(Box("Canvas").With(new Canvas()).Holding(Offer(), Inputs().At(-770, -20), Readouts().At(770, 0), banner));
+        session.World.Add(Box("Canvas").With(new Canvas())
+            .Holding(Offer(), Inputs().At(-770, -20), Readouts().At(770, 0), banner));
         banner.Active = true;
         session.Run(0.5f);
         session.Capture();
@@ -35,7 +36,8 @@ internal static class KitShots
             DropdownBox("Language", ContentWidth, ["English", "Deutsch"]),
             SliderBar("Music", Tone.Green, ContentWidth).Wire(out Slider slider),
             Row(24, new[] { Icons.Rocket, Icons.Mine, Icons.Telescope }.Select(icon =>
-                Choice(icon.Name, Card(Tone.Blue, 180, 200).Holding(Icon(icon, 130).At(0, 6)), group, icon == Icons.Mine))).With(group),
+                Choice(icon.Name, Card(Tone.Blue, 180, 200).Holding(Icon(icon, 130).At(0, 6)), group, icon == Icons.Mine)))
+                    .With(group),
             TextButton("OK", "common.ok", Tone.Green));
         (name.Text, slider.Value) = ("Player172604", 0.6f);
         return window;

@@ -38,5 +38,6 @@ internal static class Header
 
     /// <param name="width">In an upright window it gets less.</param>
     private static SceneObject Entry(string name, float width, params IEnumerable<SceneObject> contents) =>
-        Pressable(name, Pill(width, PillHeight).Holding(contents)).With(new LayoutElement { PreferredSize = new(width, PillHeight) });
+        Pressable(name, Pill(width, PillHeight).Holding(contents))
+            .With(new LayoutElement { PreferredSize = new(width, PillHeight) });
 }

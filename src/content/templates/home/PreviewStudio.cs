@@ -21,7 +21,8 @@ internal sealed class PreviewStudio
     public PreviewStudio()
     {
         var guns = Enumerable.Range(0, 8).ToList();
-        CarouselGuns = new SceneObject("Guns").Holding(guns.Select(gun => Gun(gun).With(new Arrival { FromScale = 0.6f }).SwitchedOff())).Transform;
+        CarouselGuns = new SceneObject("Guns")
+            .Holding(guns.Select(gun => Gun(gun).With(new Arrival { FromScale = 0.6f }).SwitchedOff())).Transform;
         Carousel = Booth("Carousel", CarouselGuns.Owner, new(1024, 512), GunFieldOfView);
         Guns = new SceneObject("WeaponContent")
             .Holding(guns.Select(gun => Booth($"Weapon{gun}", Gun(gun), new(640, 320), GunFieldOfView))).Transform;
@@ -49,7 +50,8 @@ internal sealed class PreviewStudio
     private static SceneObject Gun(int index) =>
         new SceneObject("Gun").Holding(
             new SceneObject("Tilt") { Euler = new(0, 0, 8) }.Holding(
-                OnTurntable(TrophyModels.Build(index), new(0, 90, 0), new() { Rock = new(0, 28, 0), Period = 7, Phase = index * 0.17f })));
+                OnTurntable(TrophyModels.Build(index), new(0, 90, 0),
+                    new() { Rock = new(0, 28, 0), Period = 7, Phase = index * 0.17f })));
 
     private static SceneObject Trophy(int index) =>
         OnTurntable(TrophyModels.Build(index), default, new() { Rock = new(0, 40, 0), Period = 6, Phase = index * 0.23f });
@@ -58,7 +60,8 @@ internal sealed class PreviewStudio
     private static SceneObject OnTurntable(SceneObject model, Vector3 euler, Sway motion)
     {
         var parts = model.AllBelow<MeshRenderer>().ConvertAll(part => part.WorldBounds);
-        var (min, max) = (parts.Select(part => part.Min).Aggregate(Vector3.Min), parts.Select(part => part.Max).Aggregate(Vector3.Max));
+        var min = parts.Select(part => part.Min).Aggregate(Vector3.Min);
+        var max = parts.Select(part => part.Max).Aggregate(Vector3.Max);
         var size = max - min;
         model.Transform.LocalPosition -= (min + max) / 2;
         return new SceneObject("Turntable") { Euler = euler, Scale = new(1 / MathF.Max(size.X, MathF.Max(size.Y, size.Z))) }

@@ -50,7 +50,8 @@ public static class TrophiesPage
                 Showcase(260, 204, out item.rawImage_Trophy).Pinned(Edge.Top, 0, -14).Across(14, 14),
                 Bar(Tone.Gold, 0, 40, out item.image_Progress).At(Edge.Bottom, 0, 129).Across(16, 16).Holding(
                     Text("", 27, 150).Wire(out item.text_Progress)),
-                RaisedButton("Collect", Tone.Green, 0, 84, Icon(Icons.Coin, 42), Text("", 34).Hugging().Wire(out item.text_AddMoney))
+                RaisedButton("Collect", Tone.Green, 0, 84,
+                    Icon(Icons.Coin, 42), Text("", 34).Hugging().Wire(out item.text_AddMoney))
                     .At(Edge.Bottom, 0, 64).Across(14, 14).Wire(out item.button_AddMoney)),
             Card(Tone.Slate, 0, 0).Filling().Wire(out item.NotFound).Holding(
                 Picture(Chrome.Glow, 220, 220).Tinted(Ink.Ice, 0.35f).At(0, 56),

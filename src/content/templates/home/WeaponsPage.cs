@@ -39,7 +39,8 @@ internal static class WeaponsPage
             Box("Side", SideWidth, 0).Pinned(Edge.Right, -20).Holding(
                 Stat(Icons.Ammo, "weapon.bullets", out item.text_Bullet, SideWidth / StatScale).Scaled(StatScale).At(0, 98),
                 Stat(Icons.Power, "weapon.power", out item.text_Power, SideWidth / StatScale).Scaled(StatScale).At(0, 19),
-                RaisedButton("Buy", Tone.Green, SideWidth, 98, Icon(Icons.Coin, 50), Text("", 40).Hugging().Wire(out item.text_Money))
+                RaisedButton("Buy", Tone.Green, SideWidth, 98,
+                    Icon(Icons.Coin, 50), Text("", 40).Hugging().Wire(out item.text_Money))
                     .At(0, -74).Wire(out item.btn_Buy),
                 Box("Owned", SideWidth, 90).At(0, -72).Wire(out item.obj_Got).Holding(
                     Lineup(8, Icon(Icons.Check, 54), Words("weapon.owned", 36).Hugging()))));

@@ -1,6 +1,8 @@
 namespace Holvane.Content.Templates.Kit;
 
-/// <summary>Pops its object up whenever that is switched on, holds it, fades it and switches it off. It needs a canvas group.</summary>
+/// <summary>
+/// Pops its object up whenever that is switched on, holds it, fades it and switches it off. It needs a canvas group.
+/// </summary>
 public sealed class Announcement : UiComponent
 {
     private const float PopSeconds = 0.3f;
@@ -12,7 +14,9 @@ public sealed class Announcement : UiComponent
     /// <summary>How far it drifts up meanwhile.</summary>
     public float Rise;
 
-    /// <summary>Told when it has run its course. Copies of a template share this, so it must work from its argument alone.</summary>
+    /// <summary>
+    /// Told when it has run its course. Copies of a template share this, so it must work from its argument alone.
+    /// </summary>
     public Action<Announcement>? Ended;
 
     private Vector2 home;

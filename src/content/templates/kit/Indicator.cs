@@ -5,7 +5,9 @@ public sealed class Indicator : Component
 {
     [Wired] public SceneObject Mark = null!;
 
-    /// <summary>Copies of a template share this, so it may use its argument and the run's managers, but capture nothing.</summary>
+    /// <summary>
+    /// Copies of a template share this, so it may use its argument and the run's managers, but capture nothing.
+    /// </summary>
     [Wired] public Func<Indicator, bool> When = null!;
 
     private bool? held;

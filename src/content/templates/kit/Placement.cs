@@ -42,7 +42,8 @@ public static class Placement
         }
 
         /// <summary>Keeps its width where there is room, and narrows with its parent where there is not.</summary>
-        public SceneObject Narrowing(float margin = 0) => widget.With(new WidthLimit { Most = widget.Rect.Size.X, Margin = margin });
+        public SceneObject Narrowing(float margin = 0) =>
+            widget.With(new WidthLimit { Most = widget.Rect.Size.X, Margin = margin });
 
         /// <summary>The row or column that holds it leaves it where it was placed.</summary>
         public SceneObject Floating() => widget.With(new LayoutElement { IsIgnored = true });

@@ -7,6 +7,7 @@ public sealed class PressFeel : Component
     private const float PressedShade = 0.16f;
     private const float DisabledAlpha = 0.5f;
     private const float Quickness = 24;
+    private const float CloseEnough = 0.002f;
 
     [Wired] public Control Control = null!;
     public float PressedScale = 0.93f;
@@ -27,7 +28,8 @@ public sealed class PressFeel : Component
         var goal = Control.IsPressed ? PressedScale : Control.IsHovered ? HoverScale : 1;
         if (scale != goal)
         {
-            scale = MathF.Abs(goal - scale) < 0.002f ? goal : Scalar.Lerp(scale, goal, 1 - MathF.Exp(-Quickness * Clock.UnscaledDelta));
+            var step = 1 - MathF.Exp(-Quickness * Clock.UnscaledDelta);
+            scale = MathF.Abs(goal - scale) < CloseEnough ? goal : Scalar.Lerp(scale, goal, step);
             Transform.LocalScale = new(scale);
         }
 

@@ -15,10 +15,12 @@ public static partial class Widgets
     private const float ButtonLip = 13;
 
     /// <summary>Makes any look a button that clicks, swells under the pointer and sinks when pressed.</summary>
-    public static SceneObject Pressable(string name, SceneObject look) => Reacting(name, look, new Button()).With(new ButtonSound());
+    public static SceneObject Pressable(string name, SceneObject look) =>
+        Reacting(name, look, new Button()).With(new ButtonSound());
 
     /// <summary>A raised button with anything side by side on its face.</summary>
-    public static SceneObject RaisedButton(string name, Tone tone, float width, float height, params IEnumerable<SceneObject> face)
+    public static SceneObject RaisedButton(
+        string name, Tone tone, float width, float height, params IEnumerable<SceneObject> face)
     {
         var margin = height * 0.2f;
         return Pressable(name, Picture(Chrome.Button(tone), width, height).Holding(
@@ -26,7 +28,8 @@ public static partial class Widgets
     }
 
     /// <summary>A raised button that bears a text of the table.</summary>
-    public static SceneObject TextButton(string name, string id, Tone tone, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static SceneObject TextButton(
+        string name, string id, Tone tone, float width = ButtonWidth, float height = ButtonHeight) =>
         RaisedButton(name, tone, width, height, Words(id, height * LetteringShare).Hugging());
 
     /// <summary>The golden button that starts a video.</summary>
@@ -44,7 +47,8 @@ public static partial class Widgets
         Pressable(name, Picture(Chrome.Knob(tone), size, size).Holding(Icon(icon, size * ButtonIconShare).At(0, size * 0.04f)));
 
     /// <summary>A red dot that asks for attention at the top right of its parent.</summary>
-    public static SceneObject NoticeDot(string name) => Icon(Icons.Notice, 40).Named(name).At(Edge.TopRight, -14, -12).Pulsing(0.1f);
+    public static SceneObject NoticeDot(string name) =>
+        Icon(Icons.Notice, 40).Named(name).At(Edge.TopRight, -14, -12).Pulsing(0.1f);
 
     /// <summary>
     /// The control keeps the look's size and takes the pointer while the look moves inside it, so that a press near the edge

@@ -47,7 +47,8 @@ public static partial class Widgets
     public static SceneObject Pill(float width, float height = 80) => Capsule(Chrome.Pill, width, height);
 
     /// <summary>A dark band with golden trim across the screen, which pops up when switched on and then hides itself.</summary>
-    public static SceneObject Banner(string name, float height, Announcement announcement, params IEnumerable<SceneObject> contents) =>
+    public static SceneObject Banner(
+        string name, float height, Announcement announcement, params IEnumerable<SceneObject> contents) =>
         Box(name, 0, height).With(new CanvasGroup(), announcement).SwitchedOff()
             .Holding([Picture(Chrome.Strip, 1500, height), .. contents]);
 }

@@ -12,7 +12,8 @@ public static partial class Widgets
     {
         const float Knob = 76;
         var slider = new Slider();
-        var handle = Picture(Chrome.Knob(Tone.Gold), Knob, Knob).At(0, -2).With(new PressFeel { Control = slider, PressedScale = 1.12f });
+        var handle = Picture(Chrome.Knob(Tone.Gold), Knob, Knob).At(0, -2)
+            .With(new PressFeel { Control = slider, PressedScale = 1.12f });
         var groove = Bar(tone, width, 40, out var fill).Across(Knob / 3, Knob / 3);
         fill.Owner.Holding(handle);
         (slider.Handle, slider.Bar) = ((UiRect)handle.Transform, fill);
@@ -51,7 +52,8 @@ public static partial class Widgets
         return Picture(Chrome.Field, width, FieldHeight).Named(name).With(field).Holding(
             Text("", FieldLettering).Plain(Ink.Navy).At(0, -2).Across(FieldMargin, FieldHeight).Aligned(Align.Start)
                 .Wire(out field.Label)
-                .Holding(Box("Caret", 4, FieldLettering * 1.15f).With(new Image { Color = Tone.Blue.Foot }).Wire(out field.Caret)),
+                .Holding(Box("Caret", 4, FieldLettering * 1.15f).With(new Image { Color = Tone.Blue.Foot })
+                    .Wire(out field.Caret)),
             Icon(Icons.Pencil, 54).Pinned(Edge.Right, -20, -2));
     }
 

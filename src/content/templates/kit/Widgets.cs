@@ -10,7 +10,8 @@ public static partial class Widgets
     public static SceneObject Box(string name, float width = 0, float height = 0) => new(name, UiRect.Centred(width, height));
 
     /// <summary>An unseen rectangle that covers its parent.</summary>
-    public static SceneObject Sheet(string name, params IEnumerable<SceneObject> children) => Box(name).Filling().Holding(children);
+    public static SceneObject Sheet(string name, params IEnumerable<SceneObject> children) =>
+        Box(name).Filling().Holding(children);
 
     /// <summary>A sprite stretched to a size.</summary>
     public static SceneObject Picture(Sprite sprite, float width, float height) =>
@@ -20,7 +21,8 @@ public static partial class Widgets
     public static SceneObject Picture(Sprite sprite) => Picture(sprite, sprite.Size.X, sprite.Size.Y);
 
     /// <summary>A sprite in its own proportions, so high.</summary>
-    public static SceneObject Icon(Sprite sprite, float height) => Picture(sprite, height * sprite.Size.X / sprite.Size.Y, height);
+    public static SceneObject Icon(Sprite sprite, float height) =>
+        Picture(sprite, height * sprite.Size.X / sprite.Size.Y, height);
 
     /// <summary>A plain colour over the whole of its parent.</summary>
     public static SceneObject Wash(string name, Color color) => Sheet(name).With(new Image { Color = color });
@@ -37,7 +39,9 @@ public static partial class Widgets
     public static SceneObject Row(float spacing, params IEnumerable<SceneObject> children) =>
         Box("Row").With(new RowLayout { Spacing = spacing, FitsWidth = true, FitsHeight = true }).Holding(children);
 
-    /// <summary>Children side by side in the middle of their parent. Hugging text among them gives way when room is short.</summary>
+    /// <summary>
+    /// Children side by side in the middle of their parent. Hugging text among them gives way when room is short.
+    /// </summary>
     public static SceneObject Lineup(float spacing, params IEnumerable<SceneObject> children) =>
         Sheet("Lineup", children).With(new RowLayout { Spacing = spacing });
 
@@ -45,7 +49,9 @@ public static partial class Widgets
     public static SceneObject Column(float spacing, params IEnumerable<SceneObject> children) =>
         Box("Column").With(new ColumnLayout { Spacing = spacing, FitsWidth = true, FitsHeight = true }).Holding(children);
 
-    /// <summary>A recycling list that covers its parent and clips its cells, made from <paramref name="cell"/> by its name.</summary>
+    /// <summary>
+    /// A recycling list that covers its parent and clips its cells, made from <paramref name="cell"/> by its name.
+    /// </summary>
     public static SceneObject ListOf(SceneObject cell, ListView list)
     {
         list.CellTemplates = [cell];

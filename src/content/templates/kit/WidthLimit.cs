@@ -1,6 +1,8 @@
 namespace Holvane.Content.Templates.Kit;
 
-/// <summary>Makes a rectangle as wide as its parent allows, up to a limit, so one layout serves wide and upright windows.</summary>
+/// <summary>
+/// Makes a rectangle as wide as its parent allows, up to a limit, so one layout serves wide and upright windows.
+/// </summary>
 public sealed class WidthLimit : UiComponent, IArranger
 {
     public float Most;
