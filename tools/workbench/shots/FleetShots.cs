@@ -1,53 +1,102 @@
-using Holvane.Content.Templates.Fleet;
+using Holvane.Desktop.Graphics;
+using Holvane.Game.Battle.Enemies;
+using Holvane.Game.Battle.Support;
 
 namespace Holvane.Workbench.Shots;
 
-/// <summary>The enemy fleet under way, as the player sees it.</summary>
+/// <summary>The enemy fleet under way with full crews, and what the player can call against it, all seen from the gun.</summary>
 internal static class FleetShots
 {
     private const float ScopeFieldOfView = 7;
-    private const float Speed = 3;
-    private const float Heading = 24;
+    private const int FullCrew = 5;
 
-    private static readonly Vector3 Gun = new(2.6f, 35.75f, 40.5f);
-
-    private static readonly string[] Kinds = ["ship_01","ship_02","ship_03","ship_04","ship_05","ship_06","ship_07","glider_01","ship_08","ship_09","ship_10","ship_11","glider_02","newPlayer01","newPlayer02"];
+    private static readonly Vector3 Gun = GameManager.BattleCameraPosition;
+    private static readonly Vector3 MiddleDistance = new(0, 10, -300);
+    private static readonly Vector2 CellSize = new(640, 640);
+    private static readonly EEnemyType[] Kinds = [.. Enum.GetValues<EEnemyType>().Skip(EnemyKinds.PirateCount)];
 
     [Shot("fleet")]
-    private static void AtBattleDistance(PhotoSession session)
+    private static void Fleet(PhotoSession session)
     {
-        Sail(session, [.. Kinds.Zip(SeaLanes.Starts, (kind, start) => Launch(session, kind, start, 0))], 12);
-        session.AddCamera(Gun, new(0, 10, -300));
+        var camera = PutToSea(session);
+        var ships = TestEnemyFactory.Instance.allShip;
+        session.Run(6);
         session.Capture();
-    }
 
-    [Shot("fleet-scope")]
-    private static void ThroughTheScope(PhotoSession session)
-    {
-        var camera = session.AddCamera(Gun, Vector3.Zero, ScopeFieldOfView);
+        // One at a time, so that no ship hides another, and every other one turned as in a weave.
+        camera.FieldOfView = ScopeFieldOfView;
+        ships.ForEach(ship => ship.SetActive(false));
+        List<Bitmap> cells = [];
         foreach (var kind in Kinds)
         {
-            var ship = Launch(session, kind, new(0, 0, -270), Heading);
-            Sail(session, [ship], 8);
+            var ship = Launch(kind, 0);
+            ship.Transform.Position += Vector3.Forward * 60;
+            ship.Transform.Euler = new(0, cells.Count % 2 * 28, 0);
+            session.Run(5);
             camera.Transform.LookAt(ship.Transform.Position + Vector3.Up * 9);
-            session.Capture(kind);
-            ship.Destroy();
+            cells.Add(session.Cell(CellSize));
+            ship.Dead(DeadReason.init);
         }
+
+        foreach (var (sheet, six) in cells.Chunk(6).Index())
+            session.CaptureSheet(3, [.. six], $"scope-{sheet + 1}");
     }
 
-    private static SceneObject Launch(Sandbox sandbox, string kind, Vector3 start, float heading)
+    [Shot("fleet-support")]
+    private static void Support(PhotoSession session)
     {
-        var altitude = kind.StartsWith("glider", StringComparison.Ordinal) ? 55 : 0;
-        return sandbox.Spawn($"Prefabs/Models/{kind}", start with { Y = altitude }, heading);
-    }
+        var camera = PutToSea(session);
+        var (mines, crates) = (TestMineManager.Instance, FlotageManager.Instance);
+        mines.CreateLevelMine();
+        crates.CreateFloatageManager(0);
+        crates.CreateFloatageManager(2);
+        session.Run(2);
+        session.Capture();
 
-    private static void Sail(Sandbox sandbox, SceneObject[] ships, float seconds)
-    {
-        for (var time = 0f; time < seconds; time += Sandbox.FrameSeconds)
+        SceneObject[] floats = [mines.list_mineActivate[0], crates.rewardFlotage[0], crates.rewardFlotage[2]];
+        session.CaptureSheet(3, [.. floats.Select(item => Look(item.Transform.Position + Vector3.Up * 3, ScopeFieldOfView / 2))], "scope");
+
+        session.Spawn(GameDefines.PREFAB_DIRECTORY_MODEL + TestBomber.TemplateName);
+        session.Run(0.6f);
+        List<Bitmap> strike = [];
+        while (strike.Count < 6)
         {
-            foreach (var ship in ships)
-                ship.Transform.Position += ship.Transform.Forward * Speed * Sandbox.FrameSeconds;
-            sandbox.Step();
+            session.Run(0.2f);
+            strike.Add(Look(MiddleDistance with { Y = 35 }, 40));
         }
+
+        session.CaptureSheet(3, strike, "strike");
+
+        Bitmap Look(Vector3 at, float fieldOfView)
+        {
+            camera.Transform.LookAt(at);
+            camera.FieldOfView = fieldOfView;
+            return session.Cell(CellSize);
+        }
+    }
+
+    /// <summary>Sets one craft of every kind sailing, without the interface.</summary>
+    private static Camera PutToSea(PhotoSession session)
+    {
+        var game = session.LaunchGame();
+        game.RunUntil(() => game.Ships.Count > 0);
+        game.Run(1);
+        game.Ships.ForEach(ship => ship.Dead(DeadReason.init));
+        game.Ships.Clear();
+        session.World.All<Canvas>().First!.SetActive(false);
+        foreach (var (line, kind) in Kinds.Index())
+            Launch(kind, line);
+        game.Hub.isPlaying = true;
+        return session.AddCamera(Gun, MiddleDistance);
+    }
+
+    private static TestShip Launch(EEnemyType kind, int line)
+    {
+        var ship = TestEnemyFactory.Instance.CreateEnemy(kind, TestEnemyManager.Instance.List_AllLine[line]).Get<TestShip>();
+
+        // The early levels' ships sail at half speed.
+        TestEnemyFactory.Instance.Launch(ship, new(kind.Row.Hp, kind.Row.Armor, kind.Row.Speed * 2, FullCrew));
+        ship.pirateList.ForEach(pirate => pirate.isAtk = false);
+        return ship;
     }
 }
