@@ -25,7 +25,7 @@ internal static class FleetShots
 
         // One at a time, so that no ship hides another, and every other one turned as in a weave.
         camera.FieldOfView = ScopeFieldOfView;
-        ships.ForEach(ship => ship.SetActive(false));
+        ships.ForEach(ship => ship.Dead(DeadReason.init));
         List<Bitmap> cells = [];
         foreach (var kind in Kinds)
         {

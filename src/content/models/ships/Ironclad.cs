@@ -29,6 +29,7 @@ internal static class Ironclad
     };
 
     private static readonly Vector3 FunnelFoot = GunHouse.OnRoof(2.3f, -2);
+    private static readonly Vector3 Ensign = GunHouse.OnRoof(-4.2f, -6) + Vector3.Up * 10;
 
     public static Vessel Design => new()
     {
@@ -63,6 +64,6 @@ internal static class Ironclad
             .Funnel(FunnelFoot, FunnelHeight, 1.15f, Black, Red)
             .Line(FunnelFoot + Vector3.Up * 8, new(6.5f, 6.4f, -4)))
         .Box(FunnelFoot with { X = 0 } + Vector3.Up * 7, new(4, 0.3f, 0.3f), Copper)
-        .Spar(GunHouse.OnRoof(0, -5), GunHouse.OnRoof(0, -5) + Vector3.Up * 15.5f, 0.25f, Iron)
-        .Flag(GunHouse.OnRoof(0, -5) + Vector3.Up * 15.5f, 3.2f);
+        .Spar(GunHouse.OnRoof(-3, -5), Ensign, 0.25f, Iron)
+        .Flag(Ensign, 3.2f);
 }

@@ -28,16 +28,16 @@ internal static class Trawler
         Hull = Hull,
         Looks = boat => boat.Add(Hull.Build).Add(Wheelhouse.Build).Add(Mast).Mirrored(BoomAndNet).Add(Gear),
         Solid = boat => boat.Add(Hull.BuildSolid).Add(Wheelhouse.BuildSolid),
-        Crew = [Hull.OnDeck(0, 7), Wheelhouse.OnRoof(1.2f, 1.2f), Hull.OnDeck(-2.9f, 3.4f), Hull.OnDeck(2.9f, 3)],
+        Crew = [Hull.OnDeck(0, 7), Wheelhouse.OnRoof(-1.2f, 1.2f), Hull.OnDeck(-2.9f, 3.4f), Hull.OnDeck(2.9f, 3)],
         Fire = Hull.OnDeck(0, -7),
-        Smoke = [Wheelhouse.OnRoof(-2, -1.6f) + Vector3.Up * 3],
+        Smoke = [Wheelhouse.OnRoof(2.2f, -1.6f) + Vector3.Up * 3],
     };
 
     private static void Mast(MeshBuilder boat) => boat
         .Spar(Hull.OnDeck(0, Masthead.Z), Masthead, 0.4f, Yellow)
         .Flag(Masthead, 2.8f)
-        .Funnel(Wheelhouse.OnRoof(-2, -1.6f), 3, 0.55f, Slate, Yellow)
-        .Searchlight(Wheelhouse.OnRoof(-1.9f, 2), Brass);
+        .Funnel(Wheelhouse.OnRoof(2.2f, -1.6f), 3, 0.55f, Slate, Yellow)
+        .Searchlight(Wheelhouse.OnRoof(1.9f, 2), Brass);
 
     private static void BoomAndNet(MeshBuilder side) => side
         .Spar(Hull.OnDeck(2.5f, BoomTip.Z), BoomTip, 0.3f, Yellow)

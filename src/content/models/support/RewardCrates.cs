@@ -8,14 +8,17 @@ internal static class RewardCrates
 {
     public const float FloatRadius = 4.7f;
 
+    /// <summary>A crate is set to face the player; turned a little, it shows a second side and looks solid.</summary>
+    private const float Turn = 24;
+
     public static readonly Vector3 Size = new(6, 5, 6);
     public static readonly Vector3 Centre = new(0, 2.4f, 0);
 
-    public static readonly Mesh Health = Crate(White, Red, Heart, Cushion);
+    public static readonly Mesh Health = Crate(White, Red, Heart, Balloon);
     public static readonly Mesh Ammunition = Crate(DarkLeaf, Yellow, Rounds, Shells);
 
     private static Mesh Crate(Paint boards, Paint frame, Action<MeshBuilder> sign, Action<MeshBuilder> load) => new MeshBuilder()
-        .At(Centre, crate => crate
+        .At(Centre, new(0, Turn, 0), crate => crate
             .Box(default, Size - new Vector3(0.4f), boards with { Glow = 0.15f })
             .Around(Vector3.Up, 4, side => side
                 .Box(new(Size.X / 2 - 0.25f, 0, Size.Z / 2 - 0.25f), new(0.6f, Size.Y, 0.6f), frame)
@@ -35,7 +38,7 @@ internal static class RewardCrates
 
     private static void Heart(MeshBuilder side) => side.Shape(Red with { Glow = 0.5f }, 1, HeartOutline);
 
-    private static void Cushion(MeshBuilder lid) => lid
+    private static void Balloon(MeshBuilder lid) => lid
         .Line(default, Vector3.Up * 1.4f)
         .Fluttering(_ => 0.25f, balloon => balloon.At(Vector3.Up * 2.7f, heart => heart
             .Smooth(round => round.Extrude(HeartOutline, 1.4f, Red with { Gloss = 0.8f, Glow = 0.3f }, 0.35f))));
