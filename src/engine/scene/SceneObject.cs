@@ -81,8 +81,10 @@ public sealed class SceneObject : SceneElement
     {
         component.Attach(this);
         ComponentList.Add(component);
-        if (IsActiveInScene)
-            RunHooks();
+
+        // Only its own hooks: the caller may be a neighbour that is still being created.
+        component.EnsureCreated();
+        component.RefreshSwitch();
         return component;
     }
 

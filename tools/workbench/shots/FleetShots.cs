@@ -56,6 +56,8 @@ internal static class FleetShots
         SceneObject[] floats = [mines.list_mineActivate[0], crates.rewardFlotage[0], crates.rewardFlotage[2]];
         session.CaptureSheet(3, [.. floats.Select(item => Look(item.Transform.Position + Vector3.Up * 3, ScopeFieldOfView / 2))], "scope");
 
+        // A crate cannot pay without a gun in hand.
+        crates.HideAll();
         session.Spawn(GameDefines.PREFAB_DIRECTORY_MODEL + TestBomber.TemplateName);
         session.Run(0.6f);
         List<Bitmap> strike = [];

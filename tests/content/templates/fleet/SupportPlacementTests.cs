@@ -15,6 +15,7 @@ public sealed class SupportPlacementTests : IDisposable
         game.Run(1);
         game.Ships.ForEach(ship => ship.Dead(DeadReason.init));
         TestMineManager.Instance.InitMinePosDic();
+        FlotageManager.Instance.HideAll();
     }
 
     public void Dispose() => game.Dispose();
