@@ -11,6 +11,9 @@ internal sealed unsafe class ShadowPass
     /// <summary>The map's side grows in steps of this ratio and moves by whole texels, so that shadows do not crawl.</summary>
     private const float SideStep = 1.3f;
 
+    /// <summary>Anything larger on screen than this is the ship round a scope's eye, and would only stretch the map.</summary>
+    private const float LargestInFocus = 7;
+
     private const float SmallestCasterInTexels = 2.5f;
 
     /// <summary>Maps every point outside the map, where all is lit.</summary>
@@ -53,11 +56,8 @@ internal sealed unsafe class ShadowPass
         var focus = Bounds.Empty;
         foreach (ref readonly var showing in all)
         {
-            // The margin keeps the shadow of something that has just left the view.
-            if (showing.CastsShadow && view.SizeOf(showing.Centre, showing.Radius) > quality.ShadowedSize
-                && view.Sees(showing.Centre, showing.HalfSize + new Vector3(showing.HalfSize.Y)))
-                focus = focus.Including(new Bounds(showing.Centre - showing.HalfSize, showing.Centre + showing.HalfSize)
-                    .Transformed(toLightSpace));
+            if (DeservesShadows(showing, view))
+                focus = focus.Including(showing.Bounds.Transformed(toLightSpace));
         }
 
         (Matrix, Texel) = (Nowhere, 1e-4f);
@@ -102,5 +102,13 @@ internal sealed unsafe class ShadowPass
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthFunc(DepthFunction.Gequal);
         gl.ClearDepth(0);
+    }
+
+    private bool DeservesShadows(in Showing showing, in CameraView view)
+    {
+        // The margin keeps the shadow of something that has just left the view.
+        var size = view.SizeOf(showing.Centre, showing.Radius);
+        return showing.CastsShadow && size > quality.ShadowedSize && size < LargestInFocus
+            && view.Sees(showing.Centre, showing.HalfSize + new Vector3(showing.HalfSize.Y));
     }
 }

@@ -25,6 +25,7 @@ internal readonly struct Showing
     public float Radius { get; }
     public bool IsMirrored { get; }
     public bool CastsShadow { get; }
+    public Bounds Bounds => new(Centre - HalfSize, Centre + HalfSize);
     public bool IsOpaque => Material.Blend == Blend.Opaque;
 
     /// <summary>Sorts showings that can share a draw call next to each other. A clash only costs a call.</summary>

@@ -76,7 +76,7 @@ void main()
     float gloss = mirror * (1.0 - 0.55 * shallows);
     float fresnel = 0.55 * lobe(1.0 - saturate(dot(n, -direction)), 7.5) + 0.3 * smoothstep(0.34, 0.5, -tilt);
     color = mix(color, sky, gloss * fresnel);
-    vec2 wobble = vec2(dot(slope, viewRight.xz) * 0.45, tilt) * min(1.3 / range + 0.005, 0.03) / halfHeight;
+    vec2 wobble = vec2(dot(slope, viewRight.xz) * 0.45, tilt) * min((1.1 / range + 0.005) / halfHeight, 0.05);
     vec4 image = textureLod(reflection, vScreen + wobble, 0.0);
     float clarity = gloss * saturate(0.54 - tilt * 0.8 - steepness * 0.9);
     color = color * (1.0 - image.a * clarity) + image.rgb * mix(crestWater, vec3(1.0), 0.6) * clarity;

@@ -18,6 +18,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Where there is no device the world gets no mixer, and stays silent.</summary>
     public SoundDevice(World world)
     {
+        HushAlsa();
         var mixer = new Mixer();
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
@@ -36,6 +37,19 @@ internal sealed unsafe class SoundDevice : IDisposable
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
         mixerHandle.Free();
+    }
+
+    /// <summary>Linux's sound library prints a screen of errors when it finds no card, which would only alarm the player.</summary>
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
