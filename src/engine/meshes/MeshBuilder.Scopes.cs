@@ -37,7 +37,9 @@ public sealed partial class MeshBuilder
     /// <summary>The part with a back to every face.</summary>
     public MeshBuilder TwoSided(Action<MeshBuilder> part) => TurnOver(Duplicate(Record(part)));
 
-    /// <summary>Lets the wind move the part, each corner by up to one unit as <paramref name="reach"/> says for its position.</summary>
+    /// <summary>
+    /// Lets the wind move the part, each corner by up to one unit as <paramref name="reach"/> says for its position.
+    /// </summary>
     public MeshBuilder Fluttering(Func<Vector3, float> reach, Action<MeshBuilder> part) =>
         Reworked(corner => corner with { Flutter = Paint.ToByte(reach(corner.Position)) }, part);
 

@@ -11,7 +11,10 @@ public sealed partial class MeshBuilder
         Vector3 centre, Vector3 size, Vector2 topSize, Paint paint, Vector2 topShift = default, Vector3 euler = default)
     {
         static Vector3[] Rectangle(Vector3 middle, float x, float z) =>
-            [middle + new Vector3(-x, 0, -z), middle + new Vector3(-x, 0, z), middle + new Vector3(x, 0, z), middle + new Vector3(x, 0, -z)];
+        [
+            middle + new Vector3(-x, 0, -z), middle + new Vector3(-x, 0, z),
+            middle + new Vector3(x, 0, z), middle + new Vector3(x, 0, -z),
+        ];
 
         var start = Here;
         var half = size / 2;

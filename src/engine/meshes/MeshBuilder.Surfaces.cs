@@ -4,7 +4,8 @@ namespace Holvane.Engine.Meshes;
 public sealed partial class MeshBuilder
 {
     /// <summary>A solid through rings with equally many points. It faces outward whichever way the rings run.</summary>
-    public MeshBuilder Loft(ReadOnlySpan<Vector3[]> rings, Paint paint, bool capped = true) => Loft(rings, (_, _) => paint, capped);
+    public MeshBuilder Loft(ReadOnlySpan<Vector3[]> rings, Paint paint, bool capped = true) =>
+        Loft(rings, (_, _) => paint, capped);
 
     /// <summary>
     /// A loft painted cell by cell: <paramref name="paint"/> is given the band (0 lies between the first two rings) and the
@@ -103,7 +104,8 @@ public sealed partial class MeshBuilder
             {
                 var (a, b, c, d) = (grid[column, row], grid[column, row + 1], grid[column + 1, row + 1], grid[column + 1, row]);
                 var look = paint(column, row).At(default, Polygons.Normal([a.Position, b.Position, c.Position, d.Position]));
-                Vertex Painted(Vertex corner) => look with { Position = corner.Position, Uv = corner.Uv, Flutter = corner.Flutter };
+                Vertex Painted(Vertex corner) =>
+                    look with { Position = corner.Position, Uv = corner.Uv, Flutter = corner.Flutter };
                 Quad(Painted(a), Painted(b), Painted(c), Painted(d));
             }
         }

@@ -53,7 +53,9 @@ internal static class Polygons
         return inset;
     }
 
-    /// <summary>Cuts a polygon into triangles, one ear at a time, and adds their corners counted from <paramref name="first"/>.</summary>
+    /// <summary>
+    /// Cuts a polygon into triangles, one ear at a time, and adds their corners counted from <paramref name="first"/>.
+    /// </summary>
     public static void Triangulate(ReadOnlySpan<Vector3> corners, Vector3 normal, int first, List<int> indices)
     {
         var left = new List<int>(Enumerable.Range(0, corners.Length));
@@ -85,7 +87,8 @@ internal static class Polygons
         foreach (var index in left)
         {
             var point = corners[index];
-            if (point != a && point != b && point != c && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0)
+            var isCorner = point == a || point == b || point == c;
+            if (!isCorner && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0)
                 return false;
         }
         return true;

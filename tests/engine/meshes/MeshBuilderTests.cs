@@ -19,7 +19,8 @@ public class MeshBuilderTests
         ["tube"] = (b => b.Tube([new(0, 0, 0), new(0, 5, 0), new(0, 10, 1)], 1, Any, 40), 10.1f * MathF.PI),
         ["concave outline"] = (b => b.Extrude(Ell, 2, Any), 6),
         ["bevelled, reversed outline"] = (b => b.ExtrudeSideways([.. Enumerable.Reverse(Ell)], 2, Any, 0.05f), 5.98f),
-        ["mirrored"] = (b => b.Mirrored(m => m.At(Aside, new(0, 30, 0), new Vector3(1, -2, 1), s => s.ExtrudeUp(Ell, 0, 1, Any))), 12),
+        ["mirrored"] =
+            (b => b.Mirrored(m => m.At(Aside, new(0, 30, 0), new Vector3(1, -2, 1), s => s.ExtrudeUp(Ell, 0, 1, Any))), 12),
         ["around"] = (b => b.Around(Vector3.UnitY, 3, a => a.Box(Aside, Vector3.One, Any)), 3),
     };
 
@@ -34,7 +35,8 @@ public class MeshBuilderTests
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var first = mesh.Vertices[mesh.Indices[i]];
-            var (a, b, c) = (first.Position, mesh.Vertices[mesh.Indices[i + 1]].Position, mesh.Vertices[mesh.Indices[i + 2]].Position);
+            var (a, b, c) =
+                (first.Position, mesh.Vertices[mesh.Indices[i + 1]].Position, mesh.Vertices[mesh.Indices[i + 2]].Position);
             Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a).Normalized, first.Normal) > 0.9f, "Normal and winding disagree.");
             edges.AddRange([(a, b), (b, c), (c, a)]);
             volume += Vector3.Dot(a, Vector3.Cross(b, c)) / 6;

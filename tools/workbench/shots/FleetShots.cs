@@ -54,7 +54,8 @@ internal static class FleetShots
         session.Capture();
 
         SceneObject[] floats = [mines.list_mineActivate[0], crates.rewardFlotage[0], crates.rewardFlotage[2]];
-        session.CaptureSheet(3, [.. floats.Select(item => Look(item.Transform.Position + Vector3.Up * 3, ScopeFieldOfView / 2))], "scope");
+        session.CaptureSheet(3, [.. floats.Select(item => Look(item.Transform.Position + Vector3.Up * 3, ScopeFieldOfView / 2))],
+            "scope");
 
         // A crate cannot pay without a gun in hand.
         crates.HideAll();

@@ -32,6 +32,8 @@ internal static class Cutter
         Windows = (0.36f, 0.88f),
     };
 
+    private static readonly float[] Stanchions = [0.5f, 0.62f, 0.74f, 0.84f, 0.93f, 1];
+
     public static Vessel Design => new()
     {
         Hull = Hull,
@@ -57,8 +59,7 @@ internal static class Cutter
         .Patch(1, 3, (u, v) => Hull.Skin(0.695f + u * 0.025f + v * 0.08f, 0.05f + v * 0.92f), (_, _) => Blue));
 
     private static void Gear(MeshBuilder boat) => boat
-        .Mirrored(side => side.Railing(
-            [Hull.Side(0.5f, 1), Hull.Side(0.62f, 1), Hull.Side(0.74f, 1), Hull.Side(0.84f, 1), Hull.Side(0.93f, 1), Hull.Stem], 0.9f, Chrome))
+        .Mirrored(side => side.Railing([.. Stanchions.Select(along => Hull.Side(along, 1))], 0.9f, Chrome))
         .AlongSides(Hull, 0.62f, [0.3f, 0.4f, 0.5f, 0.6f], side => side.Porthole())
         .Searchlight(Saloon.OnRoof(2.2f, 3.6f), White)
         .LifeRing(Saloon.OnFront(0, 0.25f))

@@ -49,10 +49,12 @@ internal static class Gunboat
             teeth.Face(Bone, Mouth(from, 1, 2), Mouth(to, 1, 2), Mouth(tip, 0.56f, 2))
                 .Face(Bone, Mouth(to, 0, 2), Mouth(from, 0, 2), Mouth(tip, 0.4f, 2));
         })
-        .Transformed(Hull.Mount(0.87f, 0.82f), eye => eye.At(default, default, new Vector3(0.9f, 0.8f, 1), small => small.Eye(Red)));
+        .Transformed(Hull.Mount(0.87f, 0.82f),
+            eye => eye.At(default, default, new Vector3(0.9f, 0.8f, 1), small => small.Eye(Red)));
 
     private static void Turret(MeshBuilder turret) => turret
-        .Lathe([new(2, 0), new(2, 0.4f), new(1.8f, 0.4f), new(1.6f, 1.7f), new(1, 2.1f)], (band, _) => band == 0 ? Gunmetal : Olive, 8)
+        .Lathe([new(2, 0), new(2, 0.4f), new(1.8f, 0.4f), new(1.6f, 1.7f), new(1, 2.1f)],
+            (band, _) => band == 0 ? Gunmetal : Olive, 8)
         .Cylinder(new(0, 2.1f, 0), new(0, 2.3f, 0), 0.6f, Khaki, 7)
         .Mirrored(side => side.At(new(0.55f, 1.2f, 1.2f), new(-12, 0, 0), gun => gun.GunBarrel(4, 0.28f, Gunmetal)));
 

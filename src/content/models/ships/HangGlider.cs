@@ -16,7 +16,7 @@ internal static class HangGlider
     {
         Looks = glider => glider.Mirrored(half => half.Add(Sail).Add(Frame)).Add(Keel),
         Solid = glider => glider.Loft([Rib(-1), Rib(0), Rib(1)], Soot).Mirrored(wheel => wheel.Box(BarEnd, new(0.5f), Soot)),
-        Crew = [Vector3.Zero, new(0, 1.9f, -0.6f)],
+        Crew = [Vector3.Zero, new(0, 2.4f, -0.6f)],
         Fire = Hang + Vector3.Up,
     };
 
@@ -36,7 +36,8 @@ internal static class HangGlider
             .Select(point => point with { X = side * HalfSpan })];
 
     private static void Sail(MeshBuilder half) => half.Cloth(Gores, 4, Wing,
-        (gore, row) => Sheet.Sunlit(row == 3 ? Soot : gore / 2 == 1 ? Yellow : Red) with { Glow = 0.55f }, (_, v) => 0.3f * (1 - v));
+        (gore, row) => Sheet.Sunlit(row == 3 ? Soot : gore / 2 == 1 ? Yellow : Red) with { Glow = 0.55f },
+        (_, v) => 0.3f * (1 - v));
 
     private static void Frame(MeshBuilder half) => half
         .Spar(Wing(0, 1), Wing(1, 1), 0.26f, Steel)

@@ -36,28 +36,40 @@ internal static class Ironclad
         Hull = Hull,
         Looks = ship => ship.Add(Hull.Build).Add(GunHouse.Build).Add(Armament).Mirrored(PaddleBox).Add(Funnels),
         Solid = ship => ship.Add(Hull.BuildSolid).Add(GunHouse.BuildSolid),
-        Crew = [GunHouse.OnRoof(0, 4.8f), Hull.OnDeck(-3.6f, 7), Hull.OnDeck(3.6f, 7.4f), GunHouse.OnRoof(-2.7f, 2.6f), GunHouse.OnRoof(2.7f, 2)],
+        Crew =
+        [
+            GunHouse.OnRoof(0, 4.8f), Hull.OnDeck(-3.6f, 7), Hull.OnDeck(3.6f, 7.4f),
+            GunHouse.OnRoof(-2.7f, 2.6f), GunHouse.OnRoof(2.7f, 2),
+        ],
         Fire = GunHouse.OnRoof(0, -4),
         Smoke = [FunnelFoot + Vector3.Up * FunnelHeight, FunnelFoot with { X = -FunnelFoot.X } + Vector3.Up * FunnelHeight],
     };
 
     private static void Armament(MeshBuilder ship) => ship
         .Mirrored(side => side
-            .At(GunHouse.OnFront(1.3f, 0.5f), new(-16, 0, 0), port => port.Plate(new(2.1f, 2), Copper).Plate(new(1.7f, 1.6f), Soot, 2))
+            .At(GunHouse.OnFront(1.3f, 0.5f), new(-16, 0, 0), port => port
+                .Plate(new(2.1f, 2), Copper).Plate(new(1.7f, 1.6f), Soot, 2))
             .At(GunHouse.OnFront(1.3f, 0.5f), new(-6, 0, 0), gun => gun.GunBarrel(3.2f, 0.6f, Brass))
             .Repeat(4, (rivets, i) => rivets
                 .Disc(GunHouse.OnFront(0.35f + i * 0.65f, 0.9f), new(0, 0.3f, 1), 0.14f, Steel, 5)
                 .Disc(GunHouse.OnFront(0.45f + i * 0.9f, 0.17f), new(0, 0.3f, 1), 0.14f, Steel, 5)))
-        .AlongSides(Hull, 0.6f, [0.66f, 0.74f, 0.82f, 0.89f, 0.95f], side => side.Cone(default, new(0, 0, 1), 0.36f, 0, Steel, 5, capped: false))
-        .Smooth(ram => ram.Cone(Hull.Side(1, 0.3f) - Vector3.Forward, Hull.Side(1, 0.45f) + Vector3.Forward * 3, 1.1f, 0, Copper, 7))
+        .AlongSides(Hull, 0.6f, [0.66f, 0.74f, 0.82f, 0.89f, 0.95f], side => side
+            .Cone(default, new(0, 0, 1), 0.36f, 0, Steel, 5, capped: false))
+        .Smooth(ram =>
+            ram.Cone(Hull.Side(1, 0.3f) - Vector3.Forward, Hull.Side(1, 0.45f) + Vector3.Forward * 3, 1.1f, 0, Copper, 7))
         .RopeCoil(Hull.OnDeck(0, 11.5f));
 
     private static void PaddleBox(MeshBuilder side) => side.At(new(6.5f, 2, -4), box => box
-        .ExtrudeSideways([.. Enumerable.Range(0, 9).Select(i => new Vector2(float.CosPi(i / 8f), float.SinPi(i / 8f)) * 4.4f)], 2.2f, Maroon, 0.2f)
+        .ExtrudeSideways(HalfRound(4.4f), 2.2f, Maroon, 0.2f)
         .Box(default, new(2.5f, 0.4f, 9.2f), Copper)
-        .Repeat(5, (rays, i) => rays.At(new(1.1f, 0.3f, 0), new(-60 + i * 30, 0, 0), ray => ray.Box(new(0, 2.2f, 0), new(0.2f, 2.8f, 0.35f), Brass)))
-        .Repeat(5, (paddles, i) => paddles.At(default, new(110 + i * 35, 0, 0), blade => blade.Box(new(0, 2.4f, 0), new(1.8f, 2.8f, 0.25f), Red)))
+        .Repeat(5, (rays, i) => rays.At(new(1.1f, 0.3f, 0), new(-60 + i * 30, 0, 0), ray => ray
+            .Box(new(0, 2.2f, 0), new(0.2f, 2.8f, 0.35f), Brass)))
+        .Repeat(5, (paddles, i) => paddles.At(default, new(110 + i * 35, 0, 0), blade => blade
+            .Box(new(0, 2.4f, 0), new(1.8f, 2.8f, 0.25f), Red)))
         .Lantern(new(0, 4.4f, 0), Lamplight, 1.2f));
+
+    private static Vector2[] HalfRound(float radius) =>
+        [.. Enumerable.Range(0, 9).Select(i => new Vector2(float.CosPi(i / 8f), float.SinPi(i / 8f)) * radius)];
 
     private static void Funnels(MeshBuilder ship) => ship
         .Mirrored(side => side

@@ -31,18 +31,22 @@ internal static class Launch
         Smoke = [Boiler + Vector3.Up * 12],
     };
 
-    private static Vector3 Canopy(float u, float v) => new((u - 0.5f) * 8.6f, AwningHeight + 1.7f * float.SinPi(u), -8.6f + v * 9.4f);
+    private static Vector3 Canopy(float u, float v) =>
+        new((u - 0.5f) * 8.6f, AwningHeight + 1.7f * float.SinPi(u), -8.6f + v * 9.4f);
 
     private static Paint Stripe(int index) => Sheet.Sunlit(index % 2 == 0 ? Pink : Sailcloth);
 
     private static void Awning(MeshBuilder boat) => boat
         .Cloth(Stripes, 1, Canopy, (column, _) => Stripe(column))
-        .Cloth(Stripes, 1, (u, v) => Vector3.Lerp(Canopy(u, 1) with { Y = AwningHeight - 0.2f } + Vector3.Forward * 0.8f, Canopy(u, 1), v),
+        .Cloth(Stripes, 1,
+            (u, v) => Vector3.Lerp(Canopy(u, 1) with { Y = AwningHeight - 0.2f } + Vector3.Forward * 0.8f, Canopy(u, 1), v),
             (column, _) => Stripe(column))
         .Repeat(Stripes, (fringe, i) => fringe.Cloth(1, 1,
-            (u, v) => new(((i + 0.5f + (u - 0.5f) * (0.45f + v * 0.55f)) / Stripes - 0.5f) * 8.6f, AwningHeight - 0.8f + v * 0.6f, 1.6f),
+            (u, v) => new(((i + 0.5f + (u - 0.5f) * (0.45f + v * 0.55f)) / Stripes - 0.5f) * 8.6f,
+                AwningHeight - 0.8f + v * 0.6f, 1.6f),
             (_, _) => Stripe(i), (_, v) => 0.2f * (1 - v)))
-        .Mirrored(side => side.Repeat(3, (posts, i) => posts.Spar(Hull.Side(0.1f + i * 0.21f, 1), Canopy(0.98f, 0.05f + i * 0.46f), 0.14f, Brass)));
+        .Mirrored(side => side.Repeat(3,
+            (posts, i) => posts.Spar(Hull.Side(0.1f + i * 0.21f, 1), Canopy(0.98f, 0.05f + i * 0.46f), 0.14f, Brass)));
 
     private static void Engine(MeshBuilder boat) => boat
         .At(Boiler, boiler => boiler

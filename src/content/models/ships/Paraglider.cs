@@ -39,7 +39,8 @@ internal static class Paraglider
             (cell, side) => Sheet.Sunlit(CellPaint(Math.Abs(cell - Cells / 2)).Lighter(side == 0 ? 0 : 0.1f)))))
         .SkullBadge(Aerofoil(0.5f)[0] + new Vector3(0, 0.4f, 0.3f), 2.3f, Sheet.Sunlit(Bone), Soot);
 
-    private static Paint CellPaint(int fromMiddle) => fromMiddle switch { < 2 => Soot, 2 or 5 => Lime, 3 or 6 => Pink, _ => White };
+    private static Paint CellPaint(int fromMiddle) =>
+        fromMiddle switch { < 2 => Soot, 2 or 5 => Lime, 3 or 6 => Pink, _ => White };
 
     private static void Lines(MeshBuilder side) => side
         .Repeat(3, (lines, i) => lines.Line(Riser, Aerofoil(i * 0.17f)[0]).Line(Riser, Aerofoil(i * 0.17f)[3]))

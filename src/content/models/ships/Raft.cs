@@ -10,7 +10,15 @@ internal static class Raft
     private const float LogRadius = 0.7f;
 
     /// <summary>Only its outline is used, for foam and for bullets.</summary>
-    private static readonly Hull Hull = new(14, 9.6f, 1.7f) { Strakes = [], Rail = Oak, Fullness = 12, Rake = 0, Waist = 1, Transom = 1 };
+    private static readonly Hull Hull = new(14, 9.6f, 1.7f)
+    {
+        Strakes = [],
+        Rail = Oak,
+        Fullness = 12,
+        Rake = 0,
+        Waist = 1,
+        Transom = 1,
+    };
 
     private static readonly Vector3 Masthead = new(0, 16, -2);
 
@@ -41,11 +49,14 @@ internal static class Raft
     {
         var sheet = Sheet.Square(new(0, 13.4f, -1.6f), 8, 9, 6.8f) with { Skull = (4.2f, 0.55f), SkullPaint = Slate };
         raft.Spar(Hull.OnDeck(0, Masthead.Z), Masthead, 0.36f, Bamboo)
-            .Sail(sheet, 6, 5, (column, row) => (column, row) switch { (0, 1) => SkyBlue, (5, 3) => Pink, (4, 0) => Yellow, _ => Sailcloth })
+            .Sail(sheet, 6, 5, Patchwork)
             .Yard(sheet, Bamboo)
             .Pennant(Masthead, 4, Red)
             .Mirrored(side => side.Line(sheet.Point(0, 0), new(4.4f, 1.7f, -5.2f)).Line(Masthead, new(4.4f, 1.7f, -5.2f)));
     }
+
+    private static Paint Patchwork(int column, int row) =>
+        (column, row) switch { (0, 1) => SkyBlue, (5, 3) => Pink, (4, 0) => Yellow, _ => Sailcloth };
 
     private static void Stores(MeshBuilder raft) => raft
         .Treasure(Hull.OnDeck(3, -0.6f), -20)

@@ -26,12 +26,14 @@ internal static class Raider
         Eaves = 1.1f,
     };
 
+    private static readonly float[] Shields = [0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.88f];
     private static readonly Vector3 Platform = Hull.OnDeck(0, 3) + Vector3.Up * 4.4f;
 
     public static Vessel Design => new()
     {
         Hull = Hull,
-        Looks = ship => ship.Add(Hull.Build).Add(Pavilion.Build).Mirrored(Wing).Add(Tower).At(Hull.Side(1, 0.62f), Dragon).Add(Gear),
+        Looks = ship => ship
+            .Add(Hull.Build).Add(Pavilion.Build).Mirrored(Wing).Add(Tower).At(Hull.Side(1, 0.62f), Dragon).Add(Gear),
         Solid = ship => ship.Add(Hull.BuildSolid).Add(Pavilion.BuildSolid),
         Crew = [Platform, Hull.OnDeck(-1.8f, 8.2f), Hull.OnDeck(4.2f, 4.6f), Hull.OnDeck(-4.2f, 4.2f), Hull.OnDeck(1.8f, 7.4f)],
         Fire = Pavilion.OnRoof(),
@@ -66,7 +68,7 @@ internal static class Raider
             .Cone(new(0.7f, 1.1f, 0.6f), new(1.2f, 2.3f, -0.4f), 0.3f, 0, Gold, 4)
             .Cone(new(0.5f, 0, 3), new(0.5f, -0.65f, 3), 0.16f, 0, Bone, 3));
 
-    private static void Gear(MeshBuilder ship) => ship.AlongSides(Hull, 0.8f, [0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.88f], shield => shield
+    private static void Gear(MeshBuilder ship) => ship.AlongSides(Hull, 0.8f, Shields, shield => shield
         .Disc(new(0, 0, 0.3f), Vector3.Forward, 0.85f, Gold, 8)
         .Cone(new(0, 0, 0.32f), new(0, 0, 0.7f), 0.62f, 0, Red, 8, capped: false));
 }

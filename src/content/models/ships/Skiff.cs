@@ -19,12 +19,13 @@ internal static class Skiff
 
     private static readonly Vector3 Masthead = new(0, 16, -1.6f);
 
-    private static readonly Sheet Lateen = new(new(6.2f, 7.2f, 0.4f), new(-5.6f, 6.6f, -2.6f), new(6.6f, 8, 0.6f), new(-4.6f, 20, -2.2f))
-    {
-        Belly = 1.8f,
-        Skull = (3.8f, 0.5f),
-        SkullPaint = Soot.Lighter(0.12f),
-    };
+    private static readonly Sheet Lateen =
+        new(new(6.2f, 7.2f, 0.4f), new(-5.6f, 6.6f, -2.6f), new(6.6f, 8, 0.6f), new(-4.6f, 20, -2.2f))
+        {
+            Belly = 1.8f,
+            Skull = (3.8f, 0.5f),
+            SkullPaint = Soot.Lighter(0.12f),
+        };
 
     public static Vessel Design => new()
     {

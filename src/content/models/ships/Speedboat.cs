@@ -29,7 +29,9 @@ internal static class Speedboat
         Fire = Hull.OnDeck(0, -6),
     };
 
-    /// <summary>The cambered deck, from the centre line (u = 0) to the rail and from the windscreen (v = 0) to the stem.</summary>
+    /// <summary>
+    /// The cambered deck, from the centre line (u = 0) to the rail and from the windscreen (v = 0) to the stem.
+    /// </summary>
     private static Vector3 Camber(float u, float v)
     {
         var rail = Hull.Side(0.58f + v * 0.42f, 1);
@@ -57,7 +59,8 @@ internal static class Speedboat
     private static void Tail(MeshBuilder boat) => boat
         .Mirrored(side => side
             .Beam(new(2.9f, 2, -5.8f), new(3.2f, 5.6f, -7.4f), 0.25f, 1.1f, White)
-            .At(new(4.1f, 5.7f, -7.5f), fin => fin.ExtrudeSideways([new(1.1f, -0.5f), new(-1.3f, -0.5f), new(-1.7f, 1)], 0.2f, Purple))
+            .At(new(4.1f, 5.7f, -7.5f),
+                fin => fin.ExtrudeSideways([new(1.1f, -0.5f), new(-1.3f, -0.5f), new(-1.7f, 1)], 0.2f, Purple))
             .Outboard(new(1.2f, 2.2f, -8.5f), Black))
         .BevelledBox(new(0, 5.7f, -7.5f), new(8.2f, 0.35f, 2), 0.12f, Yellow, new(14, 0, 0))
         .Spar(new(0, 5.7f, -7.6f), new(0, 9.6f, -8), 0.12f, Chrome)

@@ -19,7 +19,11 @@ internal static class Tug
         Waist = 0.82f,
     };
 
-    private static readonly Deckhouse Casing = new(Hull.OnDeck(0, -2.4f), new(7.4f, 3, 9), Yellow, White) { Panes = null, Corner = 1.4f };
+    private static readonly Deckhouse Casing = new(Hull.OnDeck(0, -2.4f), new(7.4f, 3, 9), Yellow, White)
+    {
+        Panes = null,
+        Corner = 1.4f,
+    };
 
     private static readonly Deckhouse Wheelhouse = new(Casing.OnRoof(0, 1.2f), new(5.2f, 3.8f, 4.6f), Yellow, Red)
     {
@@ -43,7 +47,9 @@ internal static class Tug
 
     private static void Topsides(MeshBuilder boat) => boat
         .Funnel(FunnelFoot, FunnelHeight, 1.5f, Red, White)
-        .Mirrored(side => side.Ventilator(Casing.OnRoof(3.2f, -1.6f), 2.6f, White).At(Casing.OnFront(1.5f, 0.62f), wall => wall.Porthole(0.55f)))
+        .Mirrored(side => side
+            .Ventilator(Casing.OnRoof(3.2f, -1.6f), 2.6f, White)
+            .At(Casing.OnFront(1.5f, 0.62f), wall => wall.Porthole(0.55f)))
         .Lantern(Casing.OnRoof(3.2f, 2.6f), GreenLight)
         .Lantern(Casing.OnRoof(-3.2f, 2.6f), RedLight)
         .Searchlight(Wheelhouse.OnRoof(-1.5f, 1.6f), Brass)

@@ -2,7 +2,9 @@ using static Holvane.Content.Models.Palette;
 
 namespace Holvane.Content.Models.Support;
 
-/// <summary>The navy's twin-tailed strike jet and its missile, noses toward +z. The player sees it from below and behind.</summary>
+/// <summary>
+/// The navy's twin-tailed strike jet and its missile, noses toward +z. The player sees it from below and behind.
+/// </summary>
 internal static class Bomber
 {
     public const float MissileLength = 6;
@@ -16,9 +18,11 @@ internal static class Bomber
 
     public static Mesh Missile => new MeshBuilder()
         .At(default, new(90, 0, 0), missile => missile
-            .Smooth(body => body.Lathe([new(0.35f, -3), new(0.55f, -2.2f), new(0.55f, 1), new(0.55f, 1.6f), new(0.4f, 2.4f), new(0, 3)],
+            .Smooth(body => body.Lathe(
+                [new(0.35f, -3), new(0.55f, -2.2f), new(0.55f, 1), new(0.55f, 1.6f), new(0.4f, 2.4f), new(0, 3)],
                 (band, _) => band switch { < 2 => White, 2 => Yellow, _ => Red }, 8))
-            .Around(Vector3.Up, 4, fin => fin.Extrude([new(0.3f, -2.8f), new(1.3f, -3.1f), new(1.3f, -2.3f), new(0.3f, -1.2f)], 0.1f, Red)))
+            .Around(Vector3.Up, 4,
+                fin => fin.Extrude([new(0.3f, -2.8f), new(1.3f, -3.1f), new(1.3f, -2.3f), new(0.3f, -1.2f)], 0.1f, Red)))
         .Build();
 
     private static void Fuselage(MeshBuilder jet) => jet.Smooth(round => round

@@ -11,8 +11,8 @@ internal static class RewardCrates
     /// <summary>A crate is set to face the player; turned a little, it shows a second side and looks solid.</summary>
     private const float Turn = 24;
 
-    public static readonly Vector3 Size = new(6, 5, 6);
-    public static readonly Vector3 Centre = new(0, 2.4f, 0);
+    private static readonly Vector3 Size = new(6, 5, 6);
+    private static readonly Vector3 Centre = new(0, 2.4f, 0);
 
     public static readonly Mesh Health = Crate(White, Red, Heart, Balloon);
     public static readonly Mesh Ammunition = Crate(DarkLeaf, Yellow, Rounds, Shells);
@@ -43,9 +43,11 @@ internal static class RewardCrates
         .Fluttering(_ => 0.25f, balloon => balloon.At(Vector3.Up * 2.7f, heart => heart
             .Smooth(round => round.Extrude(HeartOutline, 1.4f, Red with { Gloss = 0.8f, Glow = 0.3f }, 0.35f))));
 
-    private static void Rounds(MeshBuilder side) => side.Repeat(3, (rounds, i) => rounds.At(new((i - 1) * 1.4f, 0, 0), round => round
-        .Shape(Yellow with { Glow = 0.5f }, 1, new(-0.5f, -1.5f), new(0.5f, -1.5f), new(0.5f, 0.3f), new(-0.5f, 0.3f))
-        .Shape(Orange with { Glow = 0.5f }, 1, new(-0.45f, 0.4f), new(0.45f, 0.4f), new(0.35f, 1.1f), new(0, 1.65f), new(-0.35f, 1.1f))));
+    private static void Rounds(MeshBuilder side) => side.Repeat(3, (rounds, i) => rounds
+        .At(new((i - 1) * 1.4f, 0, 0), round => round
+            .Shape(Yellow with { Glow = 0.5f }, 1, new(-0.5f, -1.5f), new(0.5f, -1.5f), new(0.5f, 0.3f), new(-0.5f, 0.3f))
+            .Shape(Orange with { Glow = 0.5f }, 1,
+                new(-0.45f, 0.4f), new(0.45f, 0.4f), new(0.35f, 1.1f), new(0, 1.65f), new(-0.35f, 1.1f))));
 
     private static void Shells(MeshBuilder lid) => lid.Repeat(3, (shells, i) => shells
         .At(new((i - 1) * 1.5f, -0.2f, 0), new(0, 0, (1 - i) * 12), shell => shell.Smooth(round => round.Lathe(

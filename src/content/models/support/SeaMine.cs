@@ -19,8 +19,8 @@ internal static class SeaMine
         .Lathe([new(Radius - 0.2f, -0.4f), new(Radius + 0.2f, -0.35f), new(Radius + 0.2f, 0.35f), new(Radius - 0.2f, 0.4f)],
             (_, side) => side % 2 == 0 ? Yellow : Black, 14, capped: false);
 
-    private static void Horns(MeshBuilder mine) => mine.Around(Vector3.Up, 6, ring => ring.At(default, new(-32, 0, 0), horn => horn
-        .Smooth(round => round
+    private static void Horns(MeshBuilder mine) => mine.Around(Vector3.Up, 6, ring => ring
+        .At(default, new(-32, 0, 0), horn => horn.Smooth(round => round
             .Cone(new(0, 0, Radius - 0.2f), new(0, 0, Radius + 0.9f), 0.5f, 0.2f, Steel, 6, capped: false)
             .Sphere(new(0, 0, Reach), 0.38f, Red, 6), 80)));
 

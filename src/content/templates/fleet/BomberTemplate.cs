@@ -27,12 +27,14 @@ public static class BomberTemplate
     {
         const string missilePath = GameDefines.PREFAB_DIRECTORY_MODEL + TestBomberMissiles.TemplateName;
         library.Add(missilePath, Missile);
-        library.Add(GameDefines.PREFAB_DIRECTORY_MODEL + TestBomber.TemplateName, () => Build(library.Get<SceneObject>(missilePath)));
+        library.Add(GameDefines.PREFAB_DIRECTORY_MODEL + TestBomber.TemplateName,
+            () => Build(library.Get<SceneObject>(missilePath)));
     }
 
     private static SceneObject Build(SceneObject missile)
     {
-        SceneObject[] mounts = [.. Mounts.Select(mount => new SceneObject("Mount") { Position = mount.Place, Euler = new(mount.Pitch, 0, 0) })];
+        SceneObject[] mounts =
+            [.. Mounts.Select(mount => new SceneObject("Mount") { Position = mount.Place, Euler = new(mount.Pitch, 0, 0) })];
 
         // The bomber is moved along -z without being turned, so its airframe faces that way.
         var airframe = new SceneObject("Airframe") { Euler = new(0, 180, 0), Scale = new(AirframeScale) }

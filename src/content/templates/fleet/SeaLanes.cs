@@ -21,7 +21,8 @@ public static class SeaLanes
 
     /// <summary>An object whose children are the groups, whose children in turn are the lines.</summary>
     public static SceneObject Build() => new SceneObject("Lines").Holding(
-        Groups.Select(group => new SceneObject("Group").Holding(group.Select(line => new SceneObject("Line") { Position = Start(line) }))));
+        Groups.Select(group =>
+            new SceneObject("Group").Holding(group.Select(line => new SceneObject("Line") { Position = Start(line) }))));
 
     private static Vector3 Start((float Lane, float Z) line) => new(line.Lane * Width, 0, line.Z);
 }

@@ -50,7 +50,7 @@ public static class ShipTemplates
         var crew = new SceneObject("Crew").Holding(
             vessel.Crew.Select(feet => new SceneObject("Post") { Position = feet, Scale = new(CrewScale) }));
         var body = new SceneObject("Body")
-            .With(new MeshRenderer(looks), vessel.Hull is null ? new Soaring() : new Floating { Footprint = Footprint(vessel.Hull) })
+            .With(new MeshRenderer(looks), Motion(vessel.Hull))
             .Holding(crew, fire)
             .Holding(vessel.Smoke.Select(FunnelSmoke));
 
@@ -68,7 +68,8 @@ public static class ShipTemplates
 
     private static Vertex Brightened(Vertex corner) => corner with { Glow = Math.Max(corner.Glow, LeastGlow) };
 
-    private static Vector2 Footprint(Hull hull) => new(hull.Beam, hull.Length);
+    private static Component Motion(Hull? hull) =>
+        hull is null ? new Soaring() : new Floating { Footprint = new(hull.Beam, hull.Length) };
 
     private static SceneObject FunnelSmoke(Vector3 mouth) =>
         new SceneObject("Funnel") { Position = mouth }.Holding(TrailEffects.Funnel().Owner);

@@ -12,6 +12,6 @@ public sealed class Soaring : Component
     {
         // Its place enters the beat, so that two gliders never rock in step.
         var beat = Clock.Now + Transform.Parent!.Position.X * 0.05f;
-        Transform.LocalRotation = Quaternion.FromEuler(MathF.Sin(beat * NodRate) * NodDegrees, 0, MathF.Sin(beat * BankRate) * BankDegrees);
+        Transform.LocalEuler = new(MathF.Sin(beat * NodRate) * NodDegrees, 0, MathF.Sin(beat * BankRate) * BankDegrees);
     }
 }

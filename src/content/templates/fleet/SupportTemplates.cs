@@ -12,6 +12,9 @@ public static class SupportTemplates
 
     private const float ViewAreaSide = 30;
 
+    /// <summary>The part of a crate's outline, float and load included, that counts as a hit.</summary>
+    private const float CrateHitShare = 0.85f;
+
     /// <summary>
     /// How far down each lane its slots lie: the first is reached soon after the mines are laid, and the second gives
     /// another chance.
@@ -45,7 +48,7 @@ public static class SupportTemplates
         return new SceneObject("Crate") { Layer = Layers.Flotage, Active = false }
             .With(
                 new FlotageControl { eFlotageType = kind },
-                new BoxCollider(RewardCrates.Size, RewardCrates.Centre),
+                new BoxCollider(looks.Bounds.Size * CrateHitShare, looks.Bounds.Centre),
                 new RigidBody { UsesGravity = false })
             .Holding(Afloat(looks, RewardCrates.FloatRadius));
     }

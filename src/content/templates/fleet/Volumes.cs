@@ -7,5 +7,6 @@ internal static class Volumes
         new SceneObject(name) { Layer = layer }.With(new BoxCollider(size, centre) { IsTrigger = true });
 
     /// <summary>A cube on which the scope rises.</summary>
-    public static SceneObject ViewArea(float side, Vector3 centre = default) => Trigger("ViewArea", Layers.ViewArea, new(side), centre);
+    public static SceneObject ViewArea(float side, Vector3 centre = default) =>
+        Trigger("ViewArea", Layers.ViewArea, new(side), centre);
 }

@@ -48,7 +48,8 @@ public sealed class LineOfFireTests : IDisposable
         var ship = Spawn(kind);
         var body = ship.trans_EnemyRoot.Parent!.Owner;
         body.Add(new MeshCollider(body.Get<MeshRenderer>().Mesh));
-        var (size, middle) = kind == EEnemyType.glider_01 ? (new Vector3(0.65f, 0.5f, 2.5f), 1.1f) : (new Vector3(0.6f, 2, 0.5f), 1);
+        var (size, middle) =
+            kind == EEnemyType.glider_01 ? (new Vector3(0.65f, 0.5f, 2.5f), 1.1f) : (new Vector3(0.6f, 2, 0.5f), 1);
         foreach (var post in ship.piratePosList)
             post.Owner.Add(new BoxCollider(size, Vector3.Up * middle));
 
@@ -59,7 +60,8 @@ public sealed class LineOfFireTests : IDisposable
             {
                 var (ray, distance) = AimAt(post.ToWorld(Vector3.Up * (middle + size.Y * 0.2f)));
                 Cast.Ray(ray, distance, LayerMask.Of(Layers.Default), out var hit);
-                Assert.True(hit.Collider.Transform == post, $"From {z}, {hit.Collider.Owner.Name} hides post {post.SiblingIndex}.");
+                Assert.True(hit.Collider.Transform == post,
+                    $"From {z}, {hit.Collider.Owner.Name} hides post {post.SiblingIndex}.");
             });
         }
     }
@@ -67,7 +69,9 @@ public sealed class LineOfFireTests : IDisposable
     private static TestShip Spawn(EEnemyType kind) =>
         GameContent.Library.Get<SceneObject>(GameDefines.PREFAB_DIRECTORY_MODEL + kind).Instantiate().Get<TestShip>();
 
-    /// <summary>The extremes of every voyage: from a follower's start to the level's loss, at each side and swing of the widest weave.</summary>
+    /// <summary>
+    /// The extremes of every voyage: from a follower's start to the level's loss, at each side and swing of the widest weave.
+    /// </summary>
     private static IEnumerable<(Vector3 Position, float Heading)> Voyages(TestShip ship)
     {
         var row = ship.m_etype.Row;
@@ -82,7 +86,8 @@ public sealed class LineOfFireTests : IDisposable
                select (new Vector3(start.X + side, y, z), heading);
     }
 
-    private static (Ray Ray, float Distance) AimAt(Vector3 point) => (new(Gun, (point - Gun).Normalized), Vector3.Distance(Gun, point));
+    private static (Ray Ray, float Distance) AimAt(Vector3 point) =>
+        (new(Gun, (point - Gun).Normalized), Vector3.Distance(Gun, point));
 
     private static float Degrees(float radians) => MathF.Abs(radians) * Scalar.RadiansToDegrees;
 }

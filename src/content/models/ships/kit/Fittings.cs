@@ -2,7 +2,9 @@ using static Holvane.Content.Models.Palette;
 
 namespace Holvane.Content.Models.Ships.Kit;
 
-/// <summary>The hardware of a ship. Parts without a position are built at the origin facing +z, to be mounted on a wall.</summary>
+/// <summary>
+/// The hardware of a ship. Parts without a position are built at the origin facing +z, to be mounted on a wall.
+/// </summary>
 public static class Fittings
 {
     /// <summary>How far a layer stands proud of the one beneath, so that the two stay apart from far away.</summary>
@@ -28,10 +30,12 @@ public static class Fittings
             .Disc(new(0, 0, Proud), Vector3.Forward, radius, Brass, 8)
             .Disc(new(0, 0, Proud * 2), Vector3.Forward, radius * 0.68f, DarkGlass, 8);
 
-        public MeshBuilder Tyre() => mesh.Smooth(tyre => tyre.Torus(new(0, 0, 0.3f), 0.62f, 0.62f, Rubber, 7, 4, new(90, 0, 0)), 95);
+        public MeshBuilder Tyre() =>
+            mesh.Smooth(tyre => tyre.Torus(new(0, 0, 0.3f), 0.62f, 0.62f, Rubber, 7, 4, new(90, 0, 0)), 95);
 
         public MeshBuilder Fender(Paint paint) => mesh.Smooth(fender => fender
-            .At(new(0, 0, 0.4f), body => body.Lathe([new(0, -0.9f), new(0.42f, -0.55f), new(0.42f, 0.3f), new(0, 0.9f)], paint, 5)), 80);
+            .At(new(0, 0, 0.4f),
+                body => body.Lathe([new(0, -0.9f), new(0.42f, -0.55f), new(0.42f, 0.3f), new(0, 0.9f)], paint, 5)), 80);
 
         public MeshBuilder Anchor(Paint paint) => mesh.At(new(0, 0, 0.2f), anchor => anchor
             .Box(default, new(0.22f, 1.8f, 0.2f), paint)
@@ -45,7 +49,10 @@ public static class Fittings
         /// <summary>A gun barrel that points along +z from its breech.</summary>
         public MeshBuilder GunBarrel(float length, float radius, Paint paint) => mesh
             .At(default, new(90, 0, 0), barrel => barrel.Smooth(round => round.Lathe(
-                [new(radius * 1.25f, 0), new(radius * 0.85f, length - radius), new(radius * 1.15f, length - radius), new(radius * 1.15f, length)],
+                [
+                    new(radius * 1.25f, 0), new(radius * 0.85f, length - radius),
+                    new(radius * 1.15f, length - radius), new(radius * 1.15f, length),
+                ],
                 paint, 7)))
             .Disc(new(0, 0, length + Proud), Vector3.Forward, radius * 0.7f, Soot.Darker(0.6f), 7);
 
@@ -67,9 +74,10 @@ public static class Fittings
                 share => 0.28f + share * share * 0.3f, paint), 70)
             .Disc(new(0, height, 0.75f + Proud), Vector3.Forward, 0.45f, Maroon, 6));
 
-        public MeshBuilder Lantern(Vector3 foot, Paint light, float size = 1) => mesh.At(foot, default, size, lantern => lantern.Lathe(
-            [new(0.15f, 0), new(0.3f, 0.15f), new(0.42f, 0.8f), new(0.52f, 0.8f), new(0, 1.25f)],
-            (band, _) => band == 1 ? light : Brass, 4, capped: false));
+        public MeshBuilder Lantern(Vector3 foot, Paint light, float size = 1) => mesh
+            .At(foot, default, size, lantern => lantern.Lathe(
+                [new(0.15f, 0), new(0.3f, 0.15f), new(0.42f, 0.8f), new(0.52f, 0.8f), new(0, 1.25f)],
+                (band, _) => band == 1 ? light : Brass, 4, capped: false));
 
         public MeshBuilder Searchlight(Vector3 foot, Paint paint) => mesh.At(foot, lamp => lamp
             .Cylinder(default, new(0, 0.7f, 0), 0.12f, Iron, 4, capped: false)
@@ -79,7 +87,8 @@ public static class Fittings
         /// <summary>A handrail on a post at every point of a path.</summary>
         public MeshBuilder Railing(Vector3[] feet, float height, Paint paint) => mesh
             .Tube([.. feet.Select(foot => foot + Vector3.Up * height)], 0.11f, paint, 3, capped: false)
-            .Repeat(feet.Length, (post, i) => post.Cylinder(feet[i], feet[i] + Vector3.Up * height, 0.09f, paint, 3, capped: false));
+            .Repeat(feet.Length,
+                (post, i) => post.Cylinder(feet[i], feet[i] + Vector3.Up * height, 0.09f, paint, 3, capped: false));
 
         public MeshBuilder Outboard(Vector3 bracket, Paint paint) => mesh.At(bracket, motor => motor
             .BevelledBox(new(0, 0.8f, -0.4f), new(1.3f, 1.3f, 1.9f), 0.3f, paint)

@@ -59,11 +59,15 @@ public sealed record Hull(float Length, float Beam, float DeckHeight)
     public Matrix4x4 Mount(float along, float level) =>
         Space.Compose(Side(along, level), Quaternion.Facing(Outward(along, level)), Vector3.One);
 
-    /// <summary>A point just clear of the starboard side, for paint laid over the strakes. Higher coats cover lower ones.</summary>
+    /// <summary>
+    /// A point just clear of the starboard side, for paint laid over the strakes. Higher coats cover lower ones.
+    /// </summary>
     public Vector3 Skin(float along, float level, int coat = 1) => Side(along, level) + Outward(along, level) * 0.09f * coat;
 
     public void Build(MeshBuilder mesh) => mesh
-        .Mirrored(half => half.Reworked(TurnedToTheSky, side => side.Smooth(Planking, 40)).Add(Stern).Add(RailAndBulwark).Add(Decking))
+        .Mirrored(half => half
+            .Reworked(TurnedToTheSky, side => side.Smooth(Planking, 40))
+            .Add(Stern).Add(RailAndBulwark).Add(Decking))
         .Beam(Side(1, -0.2f), Side(1, 1.04f), 0.4f, 0.5f, Rail);
 
     /// <summary>The body that stops bullets. It ends at the deck, so that the bulwark shields nobody.</summary>
@@ -71,7 +75,8 @@ public sealed record Hull(float Length, float Beam, float DeckHeight)
         mesh.Loft([.. Frames.Where((_, index) => index % 2 == 1 || index == 0).Select(SolidFrame)], Tar);
 
     /// <summary>A flared side looks down, away from the sun. Shading it as if it stood upright keeps its paint bright.</summary>
-    private static Vertex TurnedToTheSky(Vertex corner) => corner with { Normal = (corner.Normal + Vector3.Up * 0.55f).Normalized };
+    private static Vertex TurnedToTheSky(Vertex corner) =>
+        corner with { Normal = (corner.Normal + Vector3.Up * 0.55f).Normalized };
 
     private Vector3[] SolidFrame(float along)
     {
@@ -88,8 +93,9 @@ public sealed record Hull(float Length, float Beam, float DeckHeight)
         return Vector3.Cross(Side(along, level + 0.01f) - Side(along, level), forward).Normalized;
     }
 
-    private Vector3 Seam(float along, int strake) =>
-        strake < 0 ? Side(along, 0) * new Vector3(0.8f, 0, 1) - Vector3.Up * Draught : Side(along, (float)strake / Strakes.Length);
+    private Vector3 Seam(float along, int strake) => strake < 0
+        ? Side(along, 0) * new Vector3(0.8f, 0, 1) - Vector3.Up * Draught
+        : Side(along, (float)strake / Strakes.Length);
 
     private Vector3 Inside(float along, float level)
     {
@@ -97,7 +103,8 @@ public sealed record Hull(float Length, float Beam, float DeckHeight)
         return new(MathF.Max(0, outside.X - RailWidth), outside.Y, outside.Z - RailWidth * (2 * along - 1));
     }
 
-    private Vector3 DeckEdge(float along, float share = 1) => Inside(along, DeckHeight / RailHeight(along)) * new Vector3(share, 1, 1);
+    private Vector3 DeckEdge(float along, float share = 1) =>
+        Inside(along, DeckHeight / RailHeight(along)) * new Vector3(share, 1, 1);
 
     private void Planking(MeshBuilder mesh)
     {

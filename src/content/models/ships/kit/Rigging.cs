@@ -13,7 +13,8 @@ public static class Rigging
         public MeshBuilder Spar(Vector3 from, Vector3 to, float radius, Paint paint) =>
             mesh.Smooth(spar => spar.Cone(from, to, radius, radius * 0.65f, paint, 6), 70);
 
-        public MeshBuilder Line(Vector3 from, Vector3 to) => mesh.Cylinder(from, to, RopeRadius, Rope.Darker(0.3f), 3, capped: false);
+        public MeshBuilder Line(Vector3 from, Vector3 to) =>
+            mesh.Cylinder(from, to, RopeRadius, Rope.Darker(0.3f), 3, capped: false);
 
         /// <summary>A rope ladder from two points on the rail up to the mast.</summary>
         public MeshBuilder Shrouds(Vector3 aft, Vector3 fore, Vector3 top, int rungs = 4) => mesh
@@ -27,11 +28,17 @@ public static class Rigging
         /// <summary>The spar along the head of a sail.</summary>
         public MeshBuilder Yard(Sheet sheet, Paint paint) => mesh.Smooth(yard => yard.Tube(
             [Vector3.Lerp(sheet.HeadLeft, sheet.HeadRight, -0.07f), (sheet.HeadLeft + sheet.HeadRight) / 2,
-                Vector3.Lerp(sheet.HeadLeft, sheet.HeadRight, 1.07f)], share => 0.17f + 0.13f * float.SinPi(share), paint, 5), 80);
+                Vector3.Lerp(sheet.HeadLeft, sheet.HeadRight, 1.07f)],
+            share => 0.17f + 0.13f * float.SinPi(share), paint, 5), 80);
 
-        /// <summary>A lookout's tub. Its wall is only knee high, so whoever stands on <paramref name="floor"/> is in plain view.</summary>
+        /// <summary>
+        /// A lookout's tub. Its wall is only knee high, so whoever stands on <paramref name="floor"/> is in plain view.
+        /// </summary>
         public MeshBuilder CrowsNest(Vector3 floor, float radius, Paint paint, Paint rim) => mesh.At(floor, nest => nest.Lathe(
-            [new(0.3f, -1), new(radius * 0.9f, -0.2f), new(radius, 0.5f), new(radius * 1.05f, 0.75f), new(radius * 0.85f, 0.75f), new(0, 0)],
+            [
+                new(0.3f, -1), new(radius * 0.9f, -0.2f), new(radius, 0.5f),
+                new(radius * 1.05f, 0.75f), new(radius * 0.85f, 0.75f), new(0, 0),
+            ],
             (band, stave) => band is 2 or 3 ? rim : paint.Darker(stave % 2 * 0.15f), 8, capped: false));
 
         /// <summary>The pirates' flag. It flies across the ship, so that it shows its face to those ahead.</summary>
@@ -48,7 +55,8 @@ public static class Rigging
         }
 
         public MeshBuilder Pennant(Vector3 top, float length, Paint paint) => mesh.Cloth(4, 1,
-            (u, v) => top + new Vector3(-u * length, (v - 0.5f) * (1 - u * 0.9f) - 0.5f, -u * length * 0.4f), (_, _) => paint, (u, _) => u * 0.8f);
+            (u, v) => top + new Vector3(-u * length, (v - 0.5f) * (1 - u * 0.9f) - 0.5f, -u * length * 0.4f),
+            (_, _) => paint, (u, _) => u * 0.8f);
 
         /// <summary>A sagging string of little flags.</summary>
         public MeshBuilder Bunting(Vector3 from, Vector3 to, int count, params Paint[] paints)

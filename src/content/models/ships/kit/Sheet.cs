@@ -11,7 +11,9 @@ public sealed record Sheet(Vector3 FootLeft, Vector3 FootRight, Vector3 HeadLeft
     /// <summary>How far the middle of the foot is cut up.</summary>
     public float Arch { get; init; }
 
-    /// <summary>How far the wind moves the cloth at (u, v). By default it is held at the head and at the corners of the foot.</summary>
+    /// <summary>
+    /// How far the wind moves the cloth at (u, v). By default it is held at the head and at the corners of the foot.
+    /// </summary>
     public Func<float, float, float> Flutter { get; init; } = (u, v) => 0.3f * (1 - v) * (0.2f + float.SinPi(u));
 
     /// <summary>The height of its skull and crossbones, and how far up the cloth it sits; no height, no skull.</summary>
@@ -46,6 +48,7 @@ public sealed record Sheet(Vector3 FootLeft, Vector3 FootRight, Vector3 HeadLeft
         var (u, v) = (0.5f - corner.Position.X * Skull.Height / width, Skull.Level + corner.Position.Y * Skull.Height / height);
         var normal = Vector3.Cross(Point(u, v + 0.01f) - Point(u, v), Point(u + 0.01f, v) - Point(u, v)).Normalized;
         var clearance = 0.05f + Belly * 0.05f + corner.Position.Z;
-        return corner with { Position = Point(u, v) + normal * clearance, Normal = normal, Flutter = (byte)(Flutter(u, v) * 255) };
+        var flutter = (byte)(Flutter(u, v) * byte.MaxValue);
+        return corner with { Position = Point(u, v) + normal * clearance, Normal = normal, Flutter = flutter };
     }
 }

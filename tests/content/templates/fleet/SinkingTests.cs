@@ -1,15 +1,14 @@
 using Holvane.Game.Battle.Enemies;
 using Holvane.Game.Battle.Support;
-using Holvane.Workbench;
 
 namespace Holvane.Tests.Content.Templates.Fleet;
 
-/// <summary>Support is paid for with a video, so it must land where the ships are.</summary>
-public sealed class SupportPlacementTests : IDisposable
+/// <summary>Mines and missiles must land where the ships are, and the sea must stop a falling glider.</summary>
+public sealed class SinkingTests : IDisposable
 {
     private readonly HeadlessGame game = new();
 
-    public SupportPlacementTests()
+    public SinkingTests()
     {
         game.RunUntil(() => game.Ships.Count > 0);
         game.Run(1);
@@ -26,7 +25,7 @@ public sealed class SupportPlacementTests : IDisposable
         var mines = TestMineManager.Instance;
         foreach (var line in TestEnemyManager.Instance.List_AllLine)
         {
-            var ship = LaunchSmallest(line);
+            var ship = Launch(line);
             mines.ActivateMine(1);
             var mine = mines.list_allMine.Single(mine => mine.Active).Get<TestMine>();
 
@@ -46,7 +45,7 @@ public sealed class SupportPlacementTests : IDisposable
         var places = from x in new[] { 22, 52, 78 } from z in Enumerable.Range(0, 20) select new Vector3(x, 0, -140 - z * 20);
         var ships = places.Select(place =>
         {
-            var ship = LaunchSmallest(line);
+            var ship = Launch(line);
             ship.Transform.Position = place;
             return ship;
         }).ToList();
@@ -58,9 +57,20 @@ public sealed class SupportPlacementTests : IDisposable
         Assert.Empty(ships.Where(ship => ship.Owner.Active).Select(ship => ship.Transform.Position));
     }
 
-    private static TestShip LaunchSmallest(Transform line)
+    [Theory, InlineData(EEnemyType.glider_01), InlineData(EEnemyType.glider_02)]
+    public void A_burning_glider_breaks_up_as_it_touches_the_sea(EEnemyType kind)
     {
-        var ship = TestEnemyFactory.Instance.CreateEnemy(EEnemyType.newPlayer02, line).Get<TestShip>();
+        var glider = Launch(TestEnemyManager.Instance.List_AllLine[0], kind);
+
+        glider.OnFire();
+        game.RunUntil(() => !glider.Owner.Active, mostSeconds: 20);
+
+        Assert.InRange(glider.Transform.Position.Y, -1.5f, 0.5f);
+    }
+
+    private static TestShip Launch(Transform line, EEnemyType kind = EEnemyType.newPlayer02)
+    {
+        var ship = TestEnemyFactory.Instance.CreateEnemy(kind, line).Get<TestShip>();
         TestEnemyFactory.Instance.Launch(ship, new(hp: 1, armor: 0, speed: 0, enemy: 1));
         return ship;
     }
