@@ -14,12 +14,13 @@ in vec2 vUv;
 #endif
 out vec4 fragment;
 
-// What a polished surface mirrors: dark ground, a bright band at the horizon, and sky above.
+// What a polished surface mirrors: dark ground, sky above, and bright bands along the horizon and up one side.
 vec3 surroundings(vec3 direction)
 {
-    vec3 color = mix(groundLight * 0.55, skyLight * 1.15, smoothstep(-0.3, 0.05, direction.y));
+    vec3 color = mix(groundLight * 0.8, skyLight * 1.15, smoothstep(-0.3, 0.05, direction.y));
     float band = lobe(1.0 - abs(direction.y - 0.18), 6.0);
-    return color + sunLight * (0.75 * band + 1.3 * lobe(dot(direction, lightDirection), 3.2));
+    band += 0.55 * lobe(1.0 - abs(direction.x + 0.45), 9.0);
+    return color + sunLight * (0.8 * band + 1.3 * lobe(dot(direction, lightDirection), 3.2));
 }
 
 vec3 shade(vec3 paint)
@@ -40,7 +41,7 @@ vec3 shade(vec3 paint)
 
     vec3 albedo = paint * paint;
     vec3 ambient = mix(groundLight, skyLight, n.y * 0.4 + 0.6) * (0.84 + 0.42 * facing);
-    vec3 color = albedo * (ambient + sunLight * sun) * (1.0 - 0.74 * metal);
+    vec3 color = albedo * (ambient + sunLight * sun) * (1.0 - 0.62 * metal);
 
     vec3 sheen = mix(vec3(gloss * (0.035 + 0.3 * edge)), albedo * 0.8, metal);
     color += sheen * surroundings(reflect(-toEye, n));

@@ -39,7 +39,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         mixerHandle.Free();
     }
 
-    /// <summary>Linux's sound library prints a screen of errors when it finds no card, which would only alarm the player.</summary>
+    /// <summary>Linux's sound library prints a screen of alarming errors when it finds no card.</summary>
     private static void HushAlsa()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
