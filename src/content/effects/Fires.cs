@@ -9,15 +9,16 @@ internal static class Fires
     /// <summary>A burning deck. The flames sail with the ship; the smoke is left behind, and climbs clear of the crew.</summary>
     public static ParticleStyle[] Ship =>
     [
-        Flames(8.5f, 16),
-        Layers.Glare(15, 0.6f) with
+        Flames(11.5f, 20),
+        Layers.Glare(17, 0.6f) with
         {
             Burst = 0, Duration = 1, PerSecond = 3, IsCarried = true, Emitter = Emitter.Cone(0) with { Along = 2 },
             AlphaOverLife = Swell, Color = Orange with { A = 0.45f }, Lift = 0,
         },
-        Billows(6.5f, 5) with
+        Billows(8, 5) with
         {
-            Emitter = Emitter.Cone(12, 1) with { Along = 5 }, Color = new((0, Ember.Darker(0.3f)), (0.15f, Soot), (1, Ash)),
+            Emitter = Emitter.Cone(12, 1) with { Along = 4 }, Color = new((0, Ember.Darker(0.3f)), (0.15f, Soot), (1, Ash)),
+            SizeOverLife = new((0, 0.3f), (0.3f, 0.7f), (1, 1.1f)), Lift = -2,
         },
         Layers.Sparks(9, 0) with
         {
@@ -29,10 +30,10 @@ internal static class Fires
     /// <summary>A pirate's hand flare. The second layer is its flame, which the pirate puts out on its own.</summary>
     public static ParticleStyle[] Signal =>
     [
-        Billows(5.5f, 10) with
+        Billows(6.5f, 10) with
         {
-            Tints = [Color.Hex(0xFF4F8B), Color.Hex(0xFF6F61), Color.Hex(0xF2378A)],
-            Color = new((0, Color.White), (1, Color.White)), GlowOverLife = new((0, 0.9f), (0.5f, 0.3f)),
+            Tints = [Color.Hex(0xFF6FB5), Color.Hex(0xFF93C9), Color.Hex(0xF55CC4)],
+            GlowOverLife = new((0, 0.9f), (0.3f, 0.2f)),
         },
         Layers.Flash(1.3f, 0.16f) with
         {

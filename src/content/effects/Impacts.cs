@@ -18,8 +18,8 @@ internal static class Impacts
     public static ParticleStyle[] Pirate =>
     [
         Knock(3.6f, Color.Hex(0xFFE9A8)),
-        Cloud(4.4f, 9, Color.Hex(0xFF5A4E), Color.Hex(0xFF7F6B), Color.Hex(0xFF5C93)) with { GlowOverLife = new((0, 0.6f)) },
-        Stars(6.5f, 6),
+        Cloud(4.4f, 9, Color.Hex(0xFF8478), Color.Hex(0xFFB38A), Color.Hex(0xFFF1E4)) with { GlowOverLife = new((0, 0.3f)) },
+        Stars(7.5f, 6),
         Scraps(6.5f, 10, Party) with { Size = (0.16f, 0.26f) },
         ShockRing(7, 0.3f),
     ];
@@ -27,7 +27,7 @@ internal static class Impacts
     /// <summary>Lead on iron. Small enough for the player's own rail, bright enough for a hull far away.</summary>
     public static ParticleStyle[] Metal =>
     [
-        Flash(2.4f, 0.12f) with { Lift = 1.5f },
+        Flash(2.8f, 0.14f) with { Lift = 1.5f },
         Glare(4.5f, 0.2f),
         Sparks(7, 22) with { Size = (0.08f, 0.15f) },
         Debris(4, 5, Iron) with { Size = (0.12f, 0.26f) },
@@ -38,7 +38,7 @@ internal static class Impacts
 
     public static ParticleStyle[] Bottle =>
     [
-        Splat(1.1f, Water),
+        Splat(1.6f, Water),
         Drops(2.4f, 22, Water, Foam),
         Debris(2.2f, 9, Color.Hex(0x7FE0B0, 0.85f), Color.Hex(0xD5FFF0, 0.85f)) with { Tumble = (1, 3) },
         Glints(1.5f, 7, Foam),
@@ -46,7 +46,7 @@ internal static class Impacts
 
     public static ParticleStyle[] Fruit =>
     [
-        Splat(1.2f, Juice),
+        Splat(1.7f, Juice),
         Drops(2.4f, 18, Juice, Color.Hex(0xFFE770)),
         Debris(2.2f, 8, Color.Hex(0xFFF0B0), Color.Hex(0x7BC043)),
         Cloud(0.8f, 4, Juice),
@@ -57,6 +57,7 @@ internal static class Impacts
         ShockRing(2.6f, 0.45f) with { Color = Red, Additive = 0 },
         ShockRing(1.8f, 0.45f) with { Delay = 0.06f, Color = Color.White, Additive = 0 },
         Knock(1.1f, Color.White),
+        Glare(2.6f, 0.45f) with { Shape = ParticleShape.Rays, Spin = 90, Color = WhiteHot },
         Debris(2.8f, 14, Red, Color.White),
     ];
 
@@ -90,7 +91,7 @@ internal static class Impacts
     public static ParticleStyle[] Bat =>
     [
         Cloud(2.6f, 9, Dusk, Dusk.Darker(0.3f), Dusk.Lighter(0.25f)),
-        Scraps(3.8f, 12, Color.Hex(0x34284F)) with { Shape = ParticleShape.Flame, Size = (0.16f, 0.26f), Aspect = 1.9f },
+        Scraps(3.8f, 12, Color.Hex(0x34284F)) with { Shape = ParticleShape.Shard, Size = (0.2f, 0.34f), Aspect = 1.6f },
         ShockRing(4) with { Color = Dusk.Lighter(0.5f) },
         Glints(3, 8, Color.Hex(0xE9C8FF)),
     ];
@@ -105,6 +106,6 @@ internal static class Impacts
     private static ParticleStyle Splat(float width, Color color) => new ParticleStyle
     {
         Burst = 8, Life = (0.25f, 0.4f), Speed = 0.001f, Shape = ParticleShape.Spout, Facing = ParticleFacing.Rooted,
-        Size = (0.25f, 0.36f), AspectOverLife = new((0, 0.6f), (0.3f, 2), (1, 2.5f)), Color = color, DissolveFrom = 0.3f,
+        Size = (0.3f, 0.42f), AspectOverLife = new((0, 0.6f), (0.3f, 1.6f), (1, 2)), Color = color, DissolveFrom = 0.3f,
     }.Scaled(width);
 }

@@ -29,19 +29,26 @@ internal static class Layers
     /// <summary>Billows that burn from yellow through red to soot.</summary>
     public static ParticleStyle Fireball(float width, int count) => new ParticleStyle
     {
-        Burst = count, Emitter = Emitter.Dome(0.1f), Life = (0.65f, 1.1f), Speed = (0.7f, 2.1f), Drag = 6, Gravity = -1.5f,
-        Shape = ParticleShape.Puff, Size = (0.32f, 0.52f), SizeOverLife = Bloom, Angle = Between.EitherWay(25),
+        Burst = count, Emitter = Emitter.Dome(0.1f), Life = (0.75f, 1.35f), Speed = (0.7f, 2.2f), Drag = 6, Gravity = -1.8f,
+        Shape = ParticleShape.Puff, Size = (0.26f, 0.5f), SizeOverLife = Bloom, Angle = Between.EitherWay(25),
         Spin = Between.EitherWay(25), DissolveFrom = 0.6f, GlowOverLife = new((0.55f, 1), (0.8f, 0)), Lift = 0.1f,
-        Color = new((0, WhiteHot), (0.12f, Yellow), (0.38f, Orange), (0.6f, Ember), (0.82f, Soot)),
+        Color = new((0, WhiteHot), (0.18f, Yellow), (0.42f, Orange), (0.6f, Ember), (0.8f, Soot)),
     }.Scaled(width);
+
+    /// <summary>The white heat inside a fireball.</summary>
+    public static ParticleStyle Heart(float width) => Glare(width, 0.7f) with
+    {
+        Emitter = Emitter.Cone(0) with { Along = 0.15f * width }, Color = Color.Hex(0xFFC878), Additive = 0.85f, Lift = 0.6f * width,
+        AlphaOverLife = new((0.2f, 0.8f), (1, 0)),
+    };
 
     /// <summary>What a fireball leaves: it climbs, pales and drifts off.</summary>
     public static ParticleStyle Smoke(float width, int count) => new ParticleStyle
     {
-        Delay = 0.12f, Burst = count, Emitter = Emitter.Cone(55, 0.15f), Life = (1.3f, 2.2f), Speed = (0.4f, 1.9f), Drag = 3,
+        Delay = 0.25f, Burst = count, Emitter = Emitter.Cone(35, 0.15f), Life = (1.6f, 2.6f), Speed = (0.4f, 2.2f), Drag = 3,
         Gravity = -0.6f, Wind = new(0.2f, 0, 0), Shape = ParticleShape.Puff, Size = (0.32f, 0.55f), SizeOverLife = Bloom,
-        Angle = Between.EitherWay(25), Spin = Between.EitherWay(14), Color = new((0.1f, Soot), (1, Ash)), DissolveFrom = 0.35f,
-        AlphaOverLife = new((0.6f, 1), (1, 0.4f)),
+        Angle = Between.EitherWay(25), Spin = Between.EitherWay(14), Color = new((0.1f, Soot), (0.8f, Ash)), DissolveFrom = 0.5f,
+        AlphaOverLife = new((0.5f, 1), (1, 0.3f)), Lift = -0.25f,
     }.Scaled(width);
 
     /// <summary>A quick cloud of dust, powder or paint.</summary>
@@ -62,7 +69,7 @@ internal static class Layers
     /// <summary>Solid pieces, thrown up to fall back.</summary>
     public static ParticleStyle Debris(float width, int count, params Color[] colors) => new ParticleStyle
     {
-        Burst = count, Emitter = Emitter.Cone((10, 75), 0.04f), Life = (0.8f, 1.3f), Speed = (0.55f, 1.35f), Drag = 1.2f,
+        Burst = count, Emitter = Emitter.Cone((10, 75), 0.04f), Life = (0.8f, 1.3f), Speed = (0.8f, 2), Drag = 2.4f,
         Gravity = 1.7f, Shape = ParticleShape.Shard, Size = (0.035f, 0.085f), SizeOverLife = Linger, Angle = (0, 360),
         Spin = Between.EitherWay(500), Tints = colors, Lift = 0.08f,
     }.Scaled(width);

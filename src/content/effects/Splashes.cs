@@ -23,9 +23,9 @@ internal static class Splashes
     [
         Layers.Flash(34),
         Layers.Glare(52),
-        Layers.Fireball(22, 6) with { Life = (0.4f, 0.6f), Lift = 9 },
-        Column(30, 1.4f) with { Size = 22, AspectOverLife = Thrown(1.5f) },
-        Crown(24, 10, 1.2f),
+        Layers.Fireball(30, 7) with { Life = (0.45f, 0.7f), Lift = 12, Color = Cooling, DissolveFrom = 0.35f },
+        Column(30, 1.6f) with { Size = 28, AspectOverLife = Thrown(1.4f) },
+        Crown(27, 9, 1.4f),
         Surge(52, 14),
         Spray(36, 40, 1.4f) with { Emitter = Emitter.Cone((10, 48), 3), Size = (0.6f, 1.3f) },
         Ripples(76, 2.4f),
@@ -66,21 +66,21 @@ internal static class Splashes
     /// <summary>Spouts leaning outward from a circle.</summary>
     public static ParticleStyle Crown(float height, int count, float seconds) => Column(height, seconds) with
     {
-        Burst = count, Emitter = Emitter.Rim((22, 46), height * 0.1f), Size = new Between(0.3f, 0.42f) * height,
+        Burst = count, Emitter = Emitter.Rim((22, 46), height * 0.1f), Size = new Between(0.38f, 0.52f) * height,
         Life = (seconds * 0.75f, seconds), Color = new((0, Water.Lighter(0.55f)), (1, Water)),
     };
 
     private static ParticleStyle Column(float height, float seconds) => new ParticleStyle
     {
         Burst = 1, Emitter = Emitter.Cone(3), AtHeight = -0.05f * height, Life = seconds, Speed = 0.001f,
-        Shape = ParticleShape.Spout, Facing = ParticleFacing.Rooted, Size = 0.38f, SizeOverLife = new((0, 0.7f), (1, 1.25f)),
-        AspectOverLife = Thrown(2.9f), Color = Foam, DissolveFrom = 0.45f, Lift = 0.05f,
+        Shape = ParticleShape.Spout, Facing = ParticleFacing.Rooted, Size = 0.5f, SizeOverLife = new((0, 0.7f), (1, 1.25f)),
+        AspectOverLife = Thrown(2.2f), Color = Foam, DissolveFrom = 0.45f, Lift = 0.05f,
     }.Scaled(height);
 
     /// <summary>Billows thrown straight up, which give a column its bulk.</summary>
     private static ParticleStyle Plume(float height, int count) => new ParticleStyle
     {
-        Burst = count, Emitter = Emitter.Cone(9, 0.03f), AtHeight = Surface, Life = (1.2f, 1.9f), Speed = (0.9f, 3.2f), Drag = 2.6f,
+        Burst = count, Emitter = Emitter.Cone(9, 0.03f), AtHeight = Surface, Life = (1.5f, 2.1f), Speed = (0.9f, 3.2f), Drag = 2.6f,
         Gravity = 0.9f, Shape = ParticleShape.Puff, Size = (0.14f, 0.24f), SizeOverLife = Bloom, Angle = Between.EitherWay(25),
         Color = Foam, DissolveFrom = 0.35f, Lift = 0.06f,
     }.Scaled(height);

@@ -12,7 +12,7 @@ public static class TrailEffects
     /// <summary>Fine enough to be seen from the camera that rides behind the rocket.</summary>
     public static ParticleSystem Rocket(float rocketLength = 1) => Effect.Looped("RocketTrail",
     [
-        Exhaust(0.9f * rocketLength, 0.7f) with { Life = (0.5f, 0.9f), SizeOverLife = new((0, 0.15f), (0.1f, 0.8f), (1, 2.4f)) },
+        Exhaust(0.9f * rocketLength, 0.45f) with { Life = (0.5f, 0.9f), SizeOverLife = new((0, 0.3f), (0.1f, 0.8f), (1, 2.4f)) },
         Jet(0.9f * rocketLength),
         Halo(0.8f * rocketLength),
     ]);

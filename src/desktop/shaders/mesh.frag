@@ -44,7 +44,14 @@ vec3 shade(vec3 paint)
     vec3 color = albedo * (ambient + sunLight * sun) * (1.0 - 0.62 * metal);
 
     vec3 sheen = mix(vec3(gloss * (0.035 + 0.3 * edge)), albedo * 0.8, metal);
-    color += sheen * surroundings(reflect(-toEye, n));
+    vec3 bounce = reflect(-toEye, n);
+    color += sheen * surroundings(bounce);
+
+    // What makes metal look polished is contrast: two tall lamps beside the viewer, and a deeper hue between them.
+    float side = dot(bounce, viewRight), polish = metal * gloss;
+    float lamps = lobe(1.0 - abs(side + 0.6), 7.0) + 0.6 * lobe(1.0 - abs(side - 0.92), 11.0);
+    color *= mix(vec3(1.0), paint * 0.85 + 0.75 * lamps + 0.22, polish);
+    color += sunLight * (paint * 0.6 + 0.4) * (lamps * lamps * polish * 0.9);
     float highlight = lobe(dot(n, normalize(toEye + lightDirection)), 10.0 + 130.0 * gloss * gloss);
     color += sunLight * mix(vec3(0.75), paint * 1.4, metal) * (highlight * gloss * gloss * min(sun * 3.0, 1.0));
     color += skyLight * (paint * 0.4 + 0.1) * edge * 0.5;

@@ -10,7 +10,7 @@ out vec4 fragment;
 void main()
 {
     vec4 texel = texture(pictures, vUv);
-    float inside = clamp((texel.b - vHot.w) / (fwidth(texel.b) + 0.004) + 0.5, 0.0, 1.0);
+    float inside = clamp((texel.b - vHot.w) / (fwidth(texel.b) * 1.2 + 0.012) + 0.5, 0.0, 1.0);
     vec3 color = mix(mix(vShade.rgb, vLit.rgb, texel.r), vHot.rgb, texel.g);
     fragment = vec4(color, vShade.w) * (inside * texel.a * vLit.w * clamp(vAboveWater, 0.0, 1.0));
 }

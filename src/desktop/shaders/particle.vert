@@ -29,8 +29,8 @@ void paint(vec3 light, vec3 shadow, vec4 air)
     float glow = across.w, coverage = 1.0 - along.w;
     vec3 deep = color.rgb * mix(color.rgb, vec3(1.0), 0.55);
     vec3 lit = color.rgb * mix(light, vec3(1.0), glow);
-    vec3 shade = deep * mix(shadow, vec3(0.97, 0.82, 0.76), glow);
-    vec3 hot = mix(mix(lit, light, 0.6), vec3(1.0, 0.99, 0.9), glow);
+    vec3 shade = deep * mix(shadow, vec3(0.95, 0.66, 0.6), glow);
+    vec3 hot = mix(mix(lit, light, 0.6), vec3(1.0, 0.99, 0.8), glow);
 
     // Fire shows further through the haze than smoke does.
     air.a *= 1.0 - 0.7 * glow;
@@ -47,6 +47,6 @@ void main()
 
     // Smoke and spray scatter light within themselves, so their shade is paler than a solid's.
     vec3 light = min(sqrt(skyLight + sunLight * 0.85), 1.0);
-    paint(light, mix(sqrt(skyLight), light, 0.3), haze(centre.xyz - eye));
+    paint(light, mix(sqrt(skyLight), light, 0.3) * vec3(0.93, 0.99, 1.04), haze(centre.xyz - eye));
     gl_Position = viewProjection * vec4(mix(eye, position, depths.x), 1.0);
 }

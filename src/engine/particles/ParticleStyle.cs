@@ -87,7 +87,10 @@ public sealed record ParticleStyle
     /// <summary>0 covers what is behind it, 1 only adds light.</summary>
     public float Additive { get; init; }
 
-    /// <summary>Draws it as if it were this much nearer the camera: in front of other layers, and of the thing it comes from.</summary>
+    /// <summary>
+    /// Draws it as if it were this much nearer the camera: in front of other layers, and of the thing it comes from. Below
+    /// zero, it only goes behind other layers.
+    /// </summary>
     public float Lift { get; init; }
 
     /// <summary>The same layer, so many times as large.</summary>

@@ -8,7 +8,7 @@ internal static class CreatureFigures
 {
     private static readonly Paint Scarlet = Red with { Gloss = 0.8f };
     private static readonly Paint Amethyst = Paint.Hex(0xA24BE0, gloss: 0.9f, metal: 0.3f);
-    private static readonly Paint Nacre = Paint.Hex(0xFFC4DA, gloss: 0.9f, glow: 0.15f);
+    private static readonly Paint Nacre = Paint.Hex(0xFF9CC4, gloss: 0.9f, glow: 0.15f);
 
     public static void Parrot(MeshBuilder mesh) => mesh
         .Smooth(perch => perch
@@ -26,12 +26,12 @@ internal static class CreatureFigures
             .At(new(0, 0.37f, -0.02f), new(0, -42, 0), ParrotHead));
 
     public static void PearlShell(MeshBuilder mesh) => mesh
-        .Smooth(foot => foot.Lathe([new(0.16f, 0), new(0.12f, 0.03f), new(0.06f, 0.06f), new(0.12f, 0.13f)], Silver, 14))
+        .Smooth(foot => foot.Lathe([new(0.16f, 0), new(0.12f, 0.03f), new(0.06f, 0.05f), new(0.09f, 0.085f)], Silver, 14))
         .At(new(0, 0.2f, 0.17f), hinge => hinge
-            .At(Vector3.Zero, new(-92, 0, 0), new Vector3(0.9f, 0.85f, 1), Valve)
+            .At(Vector3.Zero, new(-100, 0, 0), new Vector3(0.9f, 0.85f, 1), Valve)
             .At(Vector3.Zero, new(-2, 0, 0), new Vector3(1, 1.12f, 1), Valve)
             .Smooth(pin => pin.Cylinder(new(-0.09f, 0, 0.01f), new(0.09f, 0, 0.01f), 0.028f, Gold)))
-        .Bead(new(0, 0.27f, -0.06f), 0.125f, Pearl, 20)
+        .Bead(new(0, 0.275f, -0.06f), 0.13f, Pearl, 20)
         .Mirrored(side => side.Bead(new(0.2f, 0.03f, -0.15f), 0.03f, Pearl));
 
     public static void Kraken(MeshBuilder mesh) => mesh

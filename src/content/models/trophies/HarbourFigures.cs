@@ -38,14 +38,13 @@ internal static class HarbourFigures
     private static void Bottle(MeshBuilder mesh) => mesh
         .At(Vector3.Zero, new(0, 0, -90), lying => lying.Smooth(glass => glass
             .InsideOut(belly => belly.Lathe(
-                [new(0.16f, -0.35f), new(0.24f, -0.32f), new(0.27f, -0.24f), new(0.27f, 0.14f), new(0.22f, 0.25f), new(0.08f, 0.33f)], BottleGlass, 20))
+                [new(0.16f, -0.35f), new(0.24f, -0.32f), new(0.27f, -0.24f), new(0.27f, 0.14f), new(0.25f, 0.21f), new(0.2f, 0.27f), new(0.08f, 0.33f)], BottleGlass, 20))
             .Cylinder(new(0, 0.31f, 0), new(0, 0.44f, 0), 0.075f, BottleGlass with { Glow = 0.2f }, 16)
             .Torus(new(0, 0.43f, 0), 0.076f, 0.018f, Gold, 16)
             .Torus(new(0, 0.325f, 0), 0.084f, 0.014f, Gold, 16)
-            .Torus(new(0, -0.3f, 0), 0.252f, 0.012f, Gold, 24)
             .Cone(new(0, 0.44f, 0), new(0, 0.51f, 0), 0.055f, 0.066f, Oak, 12)))
-        .Tube([new(-0.2f, 0.19f, -0.19f), new(0.02f, 0.19f, -0.19f)], 0.008f, Foam with { Glow = 1 })
-        .Bead(new(0.06f, 0.19f, -0.19f), 0.009f, Foam with { Glow = 1 }, 6);
+        .Tube([new(-0.2f, 0.245f, -0.11f), new(0.02f, 0.245f, -0.11f)], 0.008f, Foam with { Glow = 1 })
+        .Bead(new(0.06f, 0.245f, -0.11f), 0.009f, Foam with { Glow = 1 }, 6);
 
     private static void Galleon(MeshBuilder mesh) => mesh
         .Extrude([new(-0.19f, 0.11f), new(-0.11f, 0.11f), new(-0.1f, 0.07f), new(0.12f, 0.07f), new(0.21f, 0.1f), new(0.13f, -0.02f), new(-0.15f, -0.02f)],

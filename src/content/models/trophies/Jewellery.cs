@@ -3,8 +3,8 @@ namespace Holvane.Content.Models.Trophies;
 /// <summary>The precious paints and small ornaments that the trophies share.</summary>
 internal static class Jewellery
 {
-    public static readonly Paint Silver = Palette.Chrome;
-    public static readonly Paint Pearl = Paint.Hex(0xFFF4F6, gloss: 1, glow: 0.3f);
+    public static readonly Paint Silver = Paint.Hex(0xBFCBDC, gloss: 1, metal: 0.9f);
+    public static readonly Paint Pearl = Paint.Hex(0xF6EEFF, gloss: 1, metal: 0.35f);
     public static readonly Paint Ruby = Paint.Hex(0xF01848, gloss: 1, glow: 0.3f, metal: 0.4f);
     public static readonly Paint Emerald = Paint.Hex(0x14D884, gloss: 1, glow: 0.3f, metal: 0.4f);
     public static readonly Paint Sapphire = Paint.Hex(0x2C84FF, gloss: 1, glow: 0.3f, metal: 0.4f);

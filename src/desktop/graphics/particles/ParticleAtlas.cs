@@ -43,6 +43,7 @@ internal static class ParticleAtlas
 
                 // Nothing may reach the border, or filtering would carry it into the next picture.
                 var inside = Scalar.Progress(0.985f, 0.94f, MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)));
+                inside *= Scalar.Progress(-0.3f, -0.15f, body);
                 var texel = new Color(shade, heat, ParticleTexel.Edge + body * (1 - ParticleTexel.Edge), opacity * inside);
                 pixels[(row * CellSize + y) * Width + column * CellSize + x] = texel.Pack();
             }

@@ -6,8 +6,11 @@ namespace Holvane.Desktop.Graphics.Particles;
 internal sealed class ParticlePass(Gpu gpu)
 {
     /// <summary>As a share of its width: a particle starts to vanish at the first distance and is gone at the second.</summary>
-    private const float ClearFrom = 1.3f;
-    private const float ClearAt = 0.45f;
+    private const float ClearFrom = 1.1f;
+    private const float ClearAt = 0.6f;
+
+    /// <summary>A particle's width is held to this share of its distance, so that no single one fills the view.</summary>
+    private const float WidestSeen = 0.45f;
 
     /// <summary>However far a particle is lifted, it stays at least this share of its distance away.</summary>
     private const float LeastNearness = 0.6f;
@@ -52,9 +55,12 @@ internal sealed class ParticlePass(Gpu gpu)
 
         // The camera that rides a bullet ends up inside the blast, and must still see out of it.
         var (depth, width) = (Vector3.Dot(offset, view.Forward), MathF.Abs(sprite.Size.X));
+        if (width == 0 || depth <= width * ClearAt)
+            return;
         var presence = Scalar.SmoothStep(width * ClearAt, width * ClearFrom, depth);
         quad.Color = quad.Color with { A = quad.Color.A * presence };
-        quad.Nearness = MathF.Max(1 - style.Lift / depth, LeastNearness);
+        quad.Shrink(MathF.Min(1, WidestSeen * depth / width));
+        quad.Nearness = Math.Clamp(1 - style.Lift / depth, LeastNearness, 1);
         quad.Waterline = width * WaterlineShare;
         Enqueue(quad, depth - style.Lift);
     }

@@ -32,36 +32,41 @@ internal static class ParticlePictures
 
     private static ParticleTexel Glow(Vector2 p) => new(1, Heat: Fall(p.Length() * 2.6f) * 0.7f, Opacity: Fall(p.Length()));
 
-    /// <summary>A heap of balls, of which each point shows the one that bulges furthest toward the eye.</summary>
     private static Painter Puff(Random random)
     {
         const int Lobes = 7;
-        var balls = new (Vector2 Centre, float Radius, float Depth)[Lobes + 2];
-        for (var i = 0; i < Lobes; i++)
+        var rim = Enumerable.Range(0, Lobes).Select(i =>
         {
             var radius = random.Within(0.27f, 0.44f);
             var centre = Toward((i + random.Within(0, 0.5f)) * Tau / Lobes) * (random.Within(0.82f, 0.92f) - radius);
-            balls[i] = (centre, radius, random.Within(0, 0.1f) - centre.Y * 0.15f);
-        }
+            return new Ball(centre, radius, random.Within(0, 0.1f) - centre.Y * 0.15f);
+        });
+        Ball heart = new(new(random.Within(-0.1f, 0.1f), 0.08f), 0.56f, 0);
+        Ball belly = new(new(random.Within(-0.25f, 0.25f), -0.2f), 0.36f, 0.26f);
+        return Heap([.. rim, heart, belly]);
+    }
 
-        balls[Lobes] = (new(random.Within(-0.1f, 0.1f), 0.08f), 0.56f, 0);
-        balls[Lobes + 1] = (new(random.Within(-0.25f, 0.25f), -0.2f), 0.36f, 0.26f);
+    /// <summary>Overlapping balls, of which each point shows mainly the one that bulges furthest toward the eye.</summary>
+    private static Painter Heap(Ball[] balls)
+    {
+        const float Sharpness = 45;
+        var largest = balls.Max(ball => ball.Radius);
         return p =>
         {
-            var (body, nearest, normal) = (-1f, float.MinValue, Vector3.UnitZ);
+            var (body, normal) = (-1f, Vector3.Zero);
             foreach (var (centre, radius, depth) in balls)
             {
                 var offset = (p - centre) / radius;
                 var inside = 1 - offset.Length();
+                body = Max(body, inside * radius / largest);
+                if (inside < -0.3f)
+                    continue;
                 var bulge = Sqrt(Max(0, 1 - offset.LengthSquared()));
-                var height = inside > 0 ? depth + bulge * radius : inside - 1;
-                body = Max(body, inside * radius / 0.56f);
-                if (height > nearest)
-                    (nearest, normal) = (height, new(offset, bulge));
+                normal += new Vector3(offset, bulge) * Exp(Sharpness * (depth + Min(bulge, inside * 3) * radius - largest));
             }
 
-            var lit = Vector3.Dot(normal, Light) * 0.7f + Vector2.Dot(p, Light.XY) * 0.45f;
-            return new(body, SmoothStep(-0.35f, 0.6f, lit), SmoothStep(0.55f, 0.95f, lit) * 0.16f);
+            var lit = Vector3.Dot(normal / Max(normal.Length(), 1e-18f), Light) * 0.7f + Vector2.Dot(p, Light.XY) * 0.45f;
+            return new(body, SmoothStep(-0.3f, 0.7f, lit), SmoothStep(0.45f, 0.95f, lit) * 0.2f);
         };
     }
 
@@ -112,32 +117,30 @@ internal static class ParticlePictures
         return new(Teardrop(new(p.X * 0.8f, -p.Y), -0.3f, 0.62f, 0.92f), Progress(1.2f, 0.3f, glint), SmoothStep(0.26f, 0.1f, glint) * 0.7f);
     }
 
-    /// <summary>Jets of different heights side by side, the tallest in the middle.</summary>
+    /// <summary>Jets of froth that fan out from one foot and break into drops, the tallest in the middle.</summary>
     private static Painter Spout(Random random)
     {
-        var jets = new[] { (0f, 0.92f), (-0.36f, 0.45f), (0.36f, 0.55f), (-0.62f, -0.05f), (0.62f, -0.15f) }
-            .Select(jet => (X: jet.Item1, Top: jet.Item2 - random.Within(0, 0.3f) * Abs(jet.Item1) * 2)).ToArray();
-        var fray = Wobble(random, 3, 7);
+        const int BallsInJet = 13;
+        Vector2 foot = new(0, -0.95f);
+        Vector2[] tips = [new(0, 0.88f), new(-0.45f, 0.5f), new(0.48f, 0.38f), new(-0.8f, -0.1f), new(0.8f, -0.2f)];
+        var heap = Heap([.. tips.SelectMany(tip => Enumerable.Range(0, BallsInJet).Select(i =>
+        {
+            var rise = i / (BallsInJet - 1f);
+            var centre = Vector2.Lerp(foot, tip, rise) + new Vector2(random.Within(-0.08f, 0.08f), 0);
+            return new Ball(centre, Lerp(0.3f, 0.045f, rise) * random.Within(0.75f, 1.1f), -0.15f * Abs(tip.X));
+        }))]);
         return p =>
         {
-            var (body, side) = (-1f, 0f);
-            foreach (var (x, top) in jets)
-            {
-                var rise = Progress(-1, top, p.Y);
-                var across = (p.X - x * Lerp(0.45f, 1, rise)) / (Lerp(0.42f, 0.2f, rise) + 0.05f * fray(p.Y * 2.5f + x * 9));
-                var inside = (1 - new Vector2(across, Max(0, p.Y - top + 0.12f) / 0.12f).Length()) * Lerp(0.55f, 1, rise);
-                if (inside > body)
-                    (body, side) = (inside, across);
-            }
-
-            return new(body, 0.75f - side * 0.45f + p.Y * 0.45f, Opacity: SmoothStep(-1, -0.8f, p.Y));
+            var froth = heap(p);
+            var shade = 0.4f + froth.Shade * 0.45f + (p.Y - p.X) * 0.2f;
+            return new(Min(froth.Body * 1.3f, 1), shade, Opacity: SmoothStep(-1, -0.8f, p.Y));
         };
     }
 
     private static ParticleTexel Ring(Vector2 p)
     {
         var radius = p.Length();
-        var wake = Progress(0.5f, 0.88f, radius);
+        var wake = Progress(0.7f, 0.89f, radius);
         return new(Min((0.93f - radius) / 0.06f, wake * wake), Heat: wake * wake * 0.5f, Opacity: wake * wake);
     }
 
@@ -245,4 +248,6 @@ internal static class ParticlePictures
     private static Vector2 Toward(float radians) => new(Cos(radians), Sin(radians));
 
     private static float Within(this Random random, float min, float max) => min + (max - min) * random.NextSingle();
+
+    private readonly record struct Ball(Vector2 Centre, float Radius, float Depth);
 }

@@ -53,4 +53,6 @@ internal struct ParticleQuad
         Cell = ParticleAtlas.CellOf(style.Shape, sprite.Variant);
         (Nearness, Waterline, padding) = (1, 0, default);
     }
+
+    public void Shrink(float factor) => (Across, Along) = (Across * factor, Along * factor);
 }
