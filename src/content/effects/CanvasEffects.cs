@@ -12,9 +12,12 @@ public static class CanvasEffects
 {
     private static readonly Color Gold = Color.Hex(0xFFE37A);
 
+    /// <summary>Thin yellow light turns olive over navy; this stays warm.</summary>
+    private static readonly Color Amber = Color.Hex(0xFFB42E);
+
     /// <summary>A star is won.</summary>
     public static ParticleSystem StarBurst(float width = 360) => Effect.OnCue("StarBurst", OnCanvas(
-        Layers.Glare(width * 0.9f, 0.5f) with { Color = Gold },
+        Layers.Glare(width * 0.9f, 0.5f) with { Color = Amber },
         Layers.ShockRing(width * 0.85f, 0.45f),
         Layers.Sparks(width, 14) with { Emitter = Outward(width * 0.1f), Gravity = 0, Speed = new Between(1.2f, 2) * width },
         Layers.Stars(width, 9) with { Emitter = Outward(width * 0.05f), Tints = [Gold, Yellow] },
@@ -23,23 +26,25 @@ public static class CanvasEffects
     /// <summary>Turning rays and sparkles behind a prize, for so many seconds.</summary>
     public static ParticleSystem Glow(float width = 720, float seconds = 2) => Effect.OnCue("Guang", OnCanvas(
         Rays(width, seconds, 30),
-        Rays(width * 0.75f, seconds, -22) with { Color = WhiteHot with { A = 0.6f } },
-        Layers.Glints(width * 0.6f, 6, WhiteHot) with { Duration = seconds * 0.7f, Life = (0.4f, 0.7f) }));
+        Rays(width * 0.75f, seconds, -22) with { Color = Gold with { A = 0.7f } },
+        Rays(width * 0.8f, seconds, 0) with { Shape = ParticleShape.Glow, Color = Gold },
+        Layers.Glints(width * 0.7f, 7, WhiteHot) with { Duration = seconds * 0.7f, Life = (0.4f, 0.7f) }));
 
-    /// <summary>Paper thrown up from the object, to flutter down over this width.</summary>
+    /// <summary>Paper that bursts from the object, to flutter down over this width.</summary>
     public static ParticleSystem Confetti(float width = 900) => Effect.OnCue("Confetti", OnCanvas(
         Thrown(Layers.Scraps(width, 70, Party), width) with { Size = (18, 30) },
         Thrown(Layers.Stars(width, 12), width) with { Size = (30, 50) }));
 
     private static ParticleStyle Thrown(ParticleStyle pieces, float width) => pieces with
     {
-        Emitter = Outward(width * 0.03f), Speed = new Between(0.4f, 2) * width, Drag = 3, Gravity = width * 0.6f, Life = (1.8f, 3),
+        Emitter = Outward(width * 0.03f), Speed = new Between(0.4f, 2) * width, Drag = 3, Gravity = width * 0.6f,
+        Life = (1.8f, 3),
     };
 
     private static ParticleStyle Rays(float width, float seconds, float spin) => new()
     {
         Burst = 1, Life = seconds, Shape = ParticleShape.Rays, Size = width, SizeOverLife = new((0, 0.2f), (0.15f, 1)),
-        Angle = (0, 360), Spin = spin, Color = Gold, AlphaOverLife = Linger, Additive = 0.35f,
+        Angle = (0, 360), Spin = spin, Color = Amber, AlphaOverLife = Linger, Additive = 0.3f,
     };
 
     /// <summary>Every way within the plane of the screen.</summary>

@@ -4,13 +4,16 @@ namespace Holvane.Content.Effects;
 internal static class Effect
 {
     /// <summary>Plays once whenever it is switched on.</summary>
-    public static ParticleSystem Once(string name, params ParticleStyle[] layers) => Build(name, layers, loops: false, waits: false);
+    public static ParticleSystem Once(string name, params ParticleStyle[] layers) =>
+        Build(name, layers, loops: false, waits: false);
 
     /// <summary>Plays for as long as it is on.</summary>
-    public static ParticleSystem Looped(string name, params ParticleStyle[] layers) => Build(name, layers, loops: true, waits: false);
+    public static ParticleSystem Looped(string name, params ParticleStyle[] layers) =>
+        Build(name, layers, loops: true, waits: false);
 
     /// <summary>Plays once each time it is told to.</summary>
-    public static ParticleSystem OnCue(string name, params ParticleStyle[] layers) => Build(name, layers, loops: false, waits: true);
+    public static ParticleSystem OnCue(string name, params ParticleStyle[] layers) =>
+        Build(name, layers, loops: false, waits: true);
 
     private static ParticleSystem Build(string name, ParticleStyle[] layers, bool loops, bool waits)
     {

@@ -22,5 +22,6 @@ internal static class Envelopes
 
     /// <summary>Shoots up, hangs and sinks back, as a multiple of its greatest height.</summary>
     public static Curve Thrown(float height) =>
-        new((0, 0.1f * height), (0.1f, 0.6f * height), (0.22f, 0.9f * height), (0.38f, height), (0.65f, 0.85f * height), (1, 0.35f * height));
+        new((0, 0.1f * height), (0.1f, 0.6f * height), (0.22f, 0.9f * height), (0.38f, height), (0.65f, 0.85f * height),
+            (1, 0.35f * height));
 }

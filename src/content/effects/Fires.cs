@@ -47,13 +47,15 @@ internal static class Fires
     [
         new()
         {
-            Burst = 5, Duration = 3, PerSecond = 3, Emitter = Emitter.Cone((80, 90), 1.6f) with { Along = (0, 1.2f) }, Life = (2.5f, 3.5f),
+            Burst = 5, Duration = 3, PerSecond = 3, Emitter = Emitter.Cone((80, 90), 1.6f) with { Along = (0, 1.2f) },
+            Life = (2.5f, 3.5f),
             Speed = (0.1f, 0.4f), Shape = ParticleShape.Mist, Size = (3, 4.5f), SizeOverLife = new((0, 0.7f), (1, 1.1f)),
             Spin = Between.EitherWay(10), Color = Color.Hex(0xE6EEF5), AlphaOverLife = Swell,
         },
         Billows(1.8f, 3) with
         {
-            Duration = 3, Emitter = Emitter.Cone((75, 90), 1.8f), Gravity = 0, Speed = (0.2f, 0.5f), Color = Steam with { A = 0.7f },
+            Duration = 3, Emitter = Emitter.Cone((75, 90), 1.8f), Gravity = 0, Speed = (0.2f, 0.5f),
+            Color = Steam with { A = 0.7f },
         },
     ];
 
@@ -71,6 +73,7 @@ internal static class Fires
     {
         Duration = 1, PerSecond = perSecond, Emitter = Emitter.Cone(14), Life = (1.9f, 2.7f), Speed = (1.1f, 1.6f), Drag = 1,
         Gravity = -0.9f, Wind = new(0.3f, 0, 0), Shape = ParticleShape.Puff, Size = (0.75f, 1.15f), SizeOverLife = Spread,
-        Angle = Between.EitherWay(25), Spin = Between.EitherWay(15), DissolveFrom = 0.45f, AlphaOverLife = new((0.5f, 1), (1, 0.4f)),
+        Angle = Between.EitherWay(25), Spin = Between.EitherWay(15), DissolveFrom = 0.45f,
+        AlphaOverLife = new((0.5f, 1), (1, 0.4f)),
     }.Scaled(width);
 }

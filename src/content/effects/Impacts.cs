@@ -18,7 +18,7 @@ internal static class Impacts
     public static ParticleStyle[] Pirate =>
     [
         Knock(3.6f, Color.Hex(0xFFE9A8)),
-        Cloud(4.4f, 9, Color.Hex(0xFF8478), Color.Hex(0xFFB38A), Color.Hex(0xFFF1E4)) with { GlowOverLife = new((0, 0.3f)) },
+        Cloud(4.4f, 9, Color.Hex(0xFF6688), Color.Hex(0xFF99CC), Color.White),
         Stars(7.5f, 6),
         Scraps(6.5f, 10, Party) with { Size = (0.16f, 0.26f) },
         ShockRing(7, 0.3f),
@@ -97,7 +97,8 @@ internal static class Impacts
     ];
 
     /// <summary>A balloon or an envelope bursts into paper.</summary>
-    public static ParticleStyle[] Pop => [Knock(2, Color.White), ShockRing(3.6f, 0.25f), Scraps(4, 34, Party), Glints(3, 6, WhiteHot)];
+    public static ParticleStyle[] Pop =>
+        [Knock(2, Color.White), ShockRing(3.6f, 0.25f), Scraps(4, 34, Party), Glints(3, 6, WhiteHot)];
 
     /// <summary>The flash of a blow that has no fire in it.</summary>
     private static ParticleStyle Knock(float width, Color color) => Flash(width, 0.12f) with { Color = color };

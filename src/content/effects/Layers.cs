@@ -38,7 +38,8 @@ internal static class Layers
     /// <summary>The white heat inside a fireball.</summary>
     public static ParticleStyle Heart(float width) => Glare(width, 0.7f) with
     {
-        Emitter = Emitter.Cone(0) with { Along = 0.15f * width }, Color = Color.Hex(0xFFC878), Additive = 0.85f, Lift = 0.6f * width,
+        Emitter = Emitter.Cone(0) with { Along = 0.15f * width }, Color = Color.Hex(0xFFC878), Additive = 0.85f,
+        Lift = 0.6f * width,
         AlphaOverLife = new((0.2f, 0.8f), (1, 0)),
     };
 

@@ -41,7 +41,8 @@ public static class MuzzleEffects
 
     /// <summary>A flash beside the eye must be over at once, even when the shot sets off slow motion.</summary>
     private static ParticleSystem Held(string name, float size, ParticleStyle[] layers) =>
-        Effect.OnCue(name, [.. layers.Select(layer => layer.Scaled(size) with { IsAimed = true, IsCarried = true, IsUnscaled = true })]);
+        Effect.OnCue(name, [.. layers.Select(layer => layer.Scaled(size) with { IsAimed = true, IsCarried = true,
+            IsUnscaled = true })]);
 
     private static ParticleStyle Tongues(float length, int count, float angle) => new ParticleStyle
     {
@@ -54,6 +55,7 @@ public static class MuzzleEffects
     {
         Delay = 0.03f, Burst = count, Emitter = Emitter.Cone(22), Life = (0.35f, 0.7f), Speed = (3, 13), Drag = 7, Gravity = -3,
         Shape = ParticleShape.Puff, Size = (0.6f, 1), SizeOverLife = Spread, Angle = Between.EitherWay(30),
-        Spin = Between.EitherWay(50), Color = Steam with { A = 0.8f }, AlphaOverLife = new((0.2f, 1), (1, 0.2f)), DissolveFrom = 0.25f,
+        Spin = Between.EitherWay(50), Color = Steam with { A = 0.8f }, AlphaOverLife = new((0.2f, 1), (1, 0.2f)),
+        DissolveFrom = 0.25f,
     }.Scaled(width);
 }

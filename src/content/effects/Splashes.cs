@@ -42,7 +42,8 @@ internal static class Splashes
         Ripples(62, 2.6f),
         new()
         {
-            Delay = 0.7f, Burst = 3, AtHeight = 9, Emitter = Emitter.Ball(7), Life = 1.8f, Gravity = 2, Shape = ParticleShape.Mist,
+            Delay = 0.7f, Burst = 3, AtHeight = 9, Emitter = Emitter.Ball(7), Life = 1.8f, Gravity = 2,
+            Shape = ParticleShape.Mist,
             Size = 30, AlphaOverLife = Swell, Color = Foam with { A = 0.5f },
         },
     ];
@@ -80,7 +81,8 @@ internal static class Splashes
     /// <summary>Billows thrown straight up, which give a column its bulk.</summary>
     private static ParticleStyle Plume(float height, int count) => new ParticleStyle
     {
-        Burst = count, Emitter = Emitter.Cone(9, 0.03f), AtHeight = Surface, Life = (1.5f, 2.1f), Speed = (0.9f, 3.2f), Drag = 2.6f,
+        Burst = count, Emitter = Emitter.Cone(9, 0.03f), AtHeight = Surface, Life = (1.5f, 2.1f), Speed = (0.9f, 3.2f),
+        Drag = 2.6f,
         Gravity = 0.9f, Shape = ParticleShape.Puff, Size = (0.14f, 0.24f), SizeOverLife = Bloom, Angle = Between.EitherWay(25),
         Color = Foam, DissolveFrom = 0.35f, Lift = 0.06f,
     }.Scaled(height);

@@ -1,6 +1,6 @@
 namespace Holvane.Engine.Particles;
 
-/// <summary>The bounds from which each particle draws a value of its own. Written <c>(2, 5)</c>, or <c>3</c> for no spread.</summary>
+/// <summary>The bounds from which each particle draws its own value. Written <c>(2, 5)</c>, or <c>3</c> for no spread.</summary>
 public readonly record struct Between(float Min, float Max)
 {
     public static implicit operator Between(float value) => new(value, value);

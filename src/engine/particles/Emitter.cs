@@ -28,7 +28,8 @@ public readonly record struct Emitter(Between Angle, Between Radius, bool IsDisc
     internal (Vector3 Place, Vector3 Direction) Draw(float turn, ref Scatter scatter)
     {
         // Drawing the cosine spreads the directions evenly instead of crowding them at the axis.
-        var along = scatter.Roll((MathF.Cos(Angle.Max * Scalar.DegreesToRadians), MathF.Cos(Angle.Min * Scalar.DegreesToRadians)));
+        var along = scatter.Roll((MathF.Cos(Angle.Max * Scalar.DegreesToRadians),
+            MathF.Cos(Angle.Min * Scalar.DegreesToRadians)));
         var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
         var outward = new Vector3(cos, sin, 0);
         var direction = outward * MathF.Sqrt(MathF.Max(0, 1 - along * along)) + Vector3.UnitZ * along;

@@ -135,7 +135,7 @@ public sealed class ParticleSystem : Component, ICanvasDrawable
         owed = MathF.Min(owed + due, Capacity);
         while (owed >= 1)
         {
-            var ago = due > 0 ? --owed / due : --owed;
+            var ago = --owed / due;
             swarm.AddOne(Style, frame with { Position = Vector3.Lerp(frame.Position, from, ago) }, ago * seconds);
         }
     }

@@ -97,7 +97,8 @@ public sealed class ParticleSystemTests : IDisposable
     [InlineData(true, true, 52, 0)]
     public void Particles_fly_up_or_as_aimed_and_stay_behind_unless_carried(bool isAimed, bool isCarried, float x, float y)
     {
-        var system = Add(new() { Burst = 1, Life = 9, Speed = 1, Emitter = Emitter.Cone(0), IsAimed = isAimed, IsCarried = isCarried });
+        var system = Add(new() { Burst = 1, Life = 9, Speed = 1, Emitter = Emitter.Cone(0), IsAimed = isAimed,
+            IsCarried = isCarried });
         (system.Transform.Euler, system.Transform.LocalScale) = (new(0, 90, 0), new(2));
         test.Step(61);
         system.Transform.Position = new(50, 0, 0);
@@ -124,7 +125,7 @@ public sealed class ParticleSystemTests : IDisposable
     [Fact]
     public void Playing_allocates_nothing_and_leaves_the_games_generator_alone()
     {
-        var undisturbed = Dice.Range(0, int.MaxValue);
+        var undisturbed = Dice.Int(0, int.MaxValue);
         using var other = new TestWorld();
         other.Add(new ParticleSystem { Style = Stream with { Burst = 9, Speed = (1, 5) }, Looping = true });
         other.Run(3);
@@ -133,7 +134,7 @@ public sealed class ParticleSystemTests : IDisposable
         for (var i = 0; i < 120; i++)
             other.World.Step(TestWorld.FrameSeconds);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal(undisturbed, Dice.Range(0, int.MaxValue));
+        Assert.Equal(undisturbed, Dice.Int(0, int.MaxValue));
     }
 
     private ParticleSystem Add(ParticleStyle style) => test.Add(new ParticleSystem { Style = style });

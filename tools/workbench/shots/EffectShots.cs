@@ -1,5 +1,5 @@
 using Holvane.Content.Effects;
-using Holvane.Content.Models;
+using Holvane.Content.Sprites;
 using Holvane.Desktop.Graphics;
 using Holvane.Game.Core.Effects;
 
@@ -11,7 +11,6 @@ internal static class EffectShots
     private static readonly float[] SlowMoments = [0.05f, 0.2f, 0.45f, 0.8f, 1.3f, 2];
     private static readonly float[] QuickMoments = [0.03f, 0.08f, 0.16f, 0.3f, 0.5f, 0.8f];
     private static readonly Vector3 OnDeck = new(0, 5, 0);
-    private static readonly Mesh Deck = new MeshBuilder().BevelledBox(Vector3.Up, new(18, 4, 8), 0.4f, Palette.Oak).Build();
 
     [Shot("effects-blasts")]
     private static void Blasts(PhotoSession session) => session.CaptureSheet(SlowMoments.Length,
@@ -29,16 +28,18 @@ internal static class EffectShots
         .. Strip(session, EParticleType.爆浆红, 10, 9),
         .. Strip(session, EParticleType.铁板, 10, 9),
         .. Strip(session, EParticleType.子弹打水, 0, 14),
-        .. Strip(session, EParticleType.船着火, 3, 32, onDeck: true),
-        .. Strip(session, EParticleType.拉烟烟雾, 6, 24, onDeck: true),
+        .. Strip(session, EParticleType.船着火, 4, 36, onDeck: true),
+        .. Strip(session, EParticleType.拉烟烟雾, 12, 36, onDeck: true),
     ]);
 
     [Shot("effects-targets")]
     private static void Targets(PhotoSession session)
     {
-        EParticleType[] small = [.. Enum.GetValues<EParticleType>().Where(type => type <= EParticleType.破碎效果 && type != EParticleType.铁板)];
+        EParticleType[] small = [.. Enum.GetValues<EParticleType>()
+            .Where(type => type <= EParticleType.破碎效果 && type != EParticleType.铁板)];
         foreach (var (index, page) in small.Chunk(6).Index())
-            session.CaptureSheet(QuickMoments.Length, [.. page.SelectMany(type => Strip(session, type, 6, 4.5f))], $"{index + 1}");
+            session.CaptureSheet(QuickMoments.Length,
+                [.. page.SelectMany(type => Strip(session, type, 6, 4.5f))], $"{index + 1}");
     }
 
     [Shot("effects-pieces")]
@@ -56,6 +57,8 @@ internal static class EffectShots
     private static void Views(PhotoSession session)
     {
         var camera = session.AddCamera(new(0, 28, 280), OnDeck);
+        AddShip(session, new(-60, 0, 40));
+        AddShip(session, new(70, 0, -80));
         Play(session, EParticleType.船着火, new(-60, 4, 40));
         Play(session, EParticleType.拉烟烟雾, new(70, 6, -80)).GetOrAdd<RecyclePool>().ChangeLoopingState(true);
         session.Run(2);
@@ -70,14 +73,38 @@ internal static class EffectShots
         session.Capture("bullet");
     }
 
-    private static SceneObject Play(PhotoSession session, EParticleType type, Vector3 at) => session.Spawn(ParticleManager.PathOf(type), at);
+    [Shot("effects-canvas")]
+    private static void OnCanvas(PhotoSession session)
+    {
+        ParticleSystem[] pieces = [CanvasEffects.StarBurst(), CanvasEffects.Glow(), CanvasEffects.Confetti()];
+        session.World.Add(new SceneObject("Canvas", new UiRect())
+            .With(new Canvas(), new Image { Color = Ink.Navy })
+            .Holding(pieces.Select((piece,
+                i) => new SceneObject("Place") { Position = new(i * 760 - 860, 0, 0) }.Holding(piece.Owner))));
+        Array.ForEach(pieces, piece => piece.Play());
+        session.CaptureSheet(2, [.. ((float[])[0.1f, 0.2f, 0.4f, 0.8f]).Select(wait =>
+        {
+            session.Run(wait);
+            return session.Cell(new(960, 540));
+        })]);
+    }
+
+    /// <summary>Just the looks of a ship, for scale.</summary>
+    private static SceneObject AddShip(PhotoSession session, Vector3 at)
+    {
+        var looks = session.World.Library.Get<SceneObject>("Prefabs/Models/ship_03").GetBelow<MeshRenderer>().Mesh;
+        return session.World.Add(new SceneObject("Ship") { Position = at, Euler = new(0, 50, 0) }.With(new MeshRenderer(looks)));
+    }
+
+    private static SceneObject Play(PhotoSession session, EParticleType type, Vector3 at) =>
+        session.Spawn(ParticleManager.PathOf(type), at);
 
     /// <param name="span">The height of what is seen.</param>
     private static List<Bitmap> Strip(PhotoSession session, EParticleType type, float height, float span, bool onDeck = false)
     {
         var effect = Play(session, type, Vector3.Up * height);
         if (onDeck)
-            effect.Holding(new SceneObject("Deck") { Position = Vector3.Up * -height }.With(new MeshRenderer(Deck)));
+            AddShip(session, Vector3.Zero).Transform.SetParent(effect.Transform);
 
         var standsOnWater = onDeck || height < 3;
         var camera = CameraOn(session, Vector3.Up * (standsOnWater ? span * 0.36f : height), span);

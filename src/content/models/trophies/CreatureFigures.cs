@@ -22,7 +22,8 @@ internal static class CreatureFigures
             .Mirrored(side => side
                 .Bead(new(0.045f, 0, -0.015f), 0.028f, Orange, 8)
                 .At(new(0.08f, 0.24f, 0.03f), new(0, -15, 0), Wing))
-            .Repeat(3, (tail, i) => tail.At(new(0, 0.06f, 0.07f), new(-18, 0, -112 + i * 22), quill => Feather(quill, 0.33f, i == 1 ? Scarlet : Blue)))
+            .Repeat(3, (tail, i) => tail.At(new(0, 0.06f, 0.07f), new(-18, 0, -112 + i * 22),
+                quill => Feather(quill, 0.33f, i == 1 ? Scarlet : Blue)))
             .At(new(0, 0.37f, -0.02f), new(0, -42, 0), ParrotHead));
 
     public static void PearlShell(MeshBuilder mesh) => mesh
@@ -37,12 +38,16 @@ internal static class CreatureFigures
     public static void Kraken(MeshBuilder mesh) => mesh
         .Smooth(beast => beast
             .Ellipsoid(Vector3.Zero, new(0.28f, 0.04f, 0.28f), Sapphire, 16)
-            .Lathe([new(0.15f, 0.05f), new(0.12f, 0.17f), new(0.145f, 0.28f), new(0.19f, 0.42f), new(0.195f, 0.52f), new(0.16f, 0.62f),
-                new(0.09f, 0.68f), new(0, 0.7f)], Amethyst, 18))
+            .Lathe(
+            [
+                new(0.15f, 0.05f), new(0.12f, 0.17f), new(0.145f, 0.28f), new(0.19f, 0.42f), new(0.195f, 0.52f),
+                new(0.16f, 0.62f), new(0.09f, 0.68f), new(0, 0.7f),
+            ], Amethyst, 18))
         .Mirrored(side => side
             .Bead(new(0.075f, 0.32f, -0.115f), 0.058f, Lamplight, 12)
             .Ellipsoid(new(0.075f, 0.315f, -0.168f), new(0.014f, 0.034f, 0.01f), Black, 8)
-            .Smooth(brow => brow.Ellipsoid(new(0.075f, 0.37f, -0.145f), new(0.075f, 0.024f, 0.04f), Amethyst.Darker(0.25f), 10, new(0, -15, 22)))
+            .Smooth(brow => brow.Ellipsoid(new(0.075f, 0.37f, -0.145f), new(0.075f, 0.024f, 0.04f), Amethyst.Darker(0.25f), 10,
+                new(0, -15, 22)))
             .Add(arm => Tentacle(arm, -8, 0.5f, 0.34f))
             .Add(arm => Tentacle(arm, 32, 0.2f, 0.3f))
             .Add(arm => Tentacle(arm, 70, 0.08f, 0.25f))
@@ -52,21 +57,25 @@ internal static class CreatureFigures
     private static void ParrotHead(MeshBuilder mesh) => mesh
         .Bead(Vector3.Zero, 0.1f, Scarlet, 14)
         .Smooth(beak => beak
-            .Tube(Sweep(new(0, 0, -0.06f), new(0, 0.03f, -0.15f), new(0, -0.03f, -0.19f), new(0, -0.1f, -0.15f)), t => 0.052f * (1.02f - t), Gold, 8)
+            .Tube(Sweep(new(0, 0, -0.06f), new(0, 0.03f, -0.15f), new(0, -0.03f, -0.19f), new(0, -0.1f, -0.15f)),
+                t => 0.052f * (1.02f - t), Gold, 8)
             .Ellipsoid(new(0, -0.05f, -0.095f), new(0.032f, 0.028f, 0.04f), Black, 8))
         .Mirrored(side => side
             .Bead(new(0.055f, 0.02f, -0.04f), 0.046f, White, 12)
             .Bead(new(0.082f, 0.025f, -0.062f), 0.018f, Black with { Gloss = 1 }, 8))
-        .Repeat(3, (crest, i) => crest.At(new(0, 0.06f, 0), new(0, -90, 100 - i * 32), quill => Feather(quill, 0.14f, i == 1 ? Yellow : Scarlet)));
+        .Repeat(3, (crest, i) => crest.At(new(0, 0.06f, 0), new(0, -90, 100 - i * 32),
+            quill => Feather(quill, 0.14f, i == 1 ? Yellow : Scarlet)));
 
     /// <summary>Spread, in three rows of ever longer feathers.</summary>
-    private static void Wing(MeshBuilder mesh) => mesh.Repeat(5, (wing, i) => wing.At(Vector3.Zero, new(0, 0, 38 - i * 21), rows => rows
-        .At(new(0, 0, 0.012f), row => Feather(row, 0.33f - i * 0.025f, Blue))
-        .At(new(0, 0, -0.002f), row => Feather(row, 0.23f - i * 0.016f, Yellow))
-        .At(new(0, 0, -0.014f), row => Feather(row, 0.14f - i * 0.008f, Scarlet))));
+    private static void Wing(MeshBuilder mesh) => mesh
+        .Repeat(5, (wing, i) => wing.At(Vector3.Zero, new(0, 0, 38 - i * 21), rows => rows
+            .At(new(0, 0, 0.012f), row => Feather(row, 0.33f - i * 0.025f, Blue))
+            .At(new(0, 0, -0.002f), row => Feather(row, 0.23f - i * 0.016f, Yellow))
+            .At(new(0, 0, -0.014f), row => Feather(row, 0.14f - i * 0.008f, Scarlet))));
 
     private static void Feather(MeshBuilder mesh, float length, Paint paint) =>
-        mesh.Smooth(vane => vane.Ellipsoid(new(length * 0.55f, 0, 0), new(length / 2, 0.018f + length * 0.07f, 0.014f), paint with { Gloss = 0.8f }, 8));
+        mesh.Smooth(vane => vane.Ellipsoid(new(length * 0.55f, 0, 0), new(length / 2, 0.018f + length * 0.07f, 0.014f),
+            paint with { Gloss = 0.8f }, 8));
 
     /// <summary>Half a scallop, fanning upward from its hinge and hollow toward -z.</summary>
     private static void Valve(MeshBuilder mesh)
@@ -80,7 +89,8 @@ internal static class CreatureFigures
             return Toward(158 - 136 * u) * v * (0.36f + 0.13f * arch + 0.025f * rib) + Vector3.Forward * hollow;
         }
 
-        mesh.Cloth(Ribs * 4, 5, Surface, (column, row) => (column / 4 % 2 == 0 ? Nacre : Nacre.Lighter(0.45f)) with { Glow = 0.05f * row })
+        mesh.Cloth(Ribs * 4, 5, Surface,
+            (column, row) => (column / 4 % 2 == 0 ? Nacre : Nacre.Lighter(0.45f)) with { Glow = 0.05f * row })
             .Smooth(edge => edge.Tube([Vector3.Zero, .. Path(Ribs * 4, u => Surface(u, 1)), Vector3.Zero], 0.012f, Gold));
     }
 
@@ -90,11 +100,13 @@ internal static class CreatureFigures
         var top = new Vector3(reach, 0.06f + rise, 0);
         Vector3[] path =
         [
-            .. Sweep(new(0.05f, 0.15f, 0), new(reach * 0.8f, -0.06f, 0), new(reach * 1.1f, rise * 0.4f, 0), top - new Vector3(0.03f, 0.02f, 0)),
+            .. Sweep(new(0.05f, 0.15f, 0), new(reach * 0.8f, -0.06f, 0), new(reach * 1.1f, rise * 0.4f, 0),
+                top - new Vector3(0.03f, 0.02f, 0)),
             .. Path(10, t => top + new Vector3(0.025f, 0, 0) + Toward(175 - 290 * t) * (0.056f - 0.028f * t)),
         ];
         mesh.At(Vector3.Zero, new(0, heading, 0), arm => arm
             .Smooth(skin => skin.Tube(path, t => 0.062f - 0.054f * t, Amethyst, 8))
-            .Repeat(5, (suckers, i) => suckers.Bead(path[6 + i * 2] - Vector3.Forward * (0.043f - i * 0.0045f), 0.017f - i * 0.0012f, Gold, 6)));
+            .Repeat(5, (suckers, i) => suckers.Bead(path[6 + i * 2] - Vector3.Forward * (0.043f - i * 0.0045f),
+                0.017f - i * 0.0012f, Gold, 6)));
     }
 }

@@ -25,8 +25,9 @@ internal static class Jewellery
             mesh.Smooth(round => round.Sphere(centre, radius, paint, sides));
 
         /// <summary>A five-pointed star that faces -z, raised to a ridge along each point.</summary>
-        public MeshBuilder Star(Vector3 centre, float radius, Paint paint) => mesh.At(centre, star => star.Around(Vector3.Forward, 5,
-            point => point.Mirrored(half => half.Face(paint, new(0, 0, -0.3f * radius), new(0, radius, 0), new(0.26f * radius, 0.36f * radius, 0)))));
+        public MeshBuilder Star(Vector3 centre, float radius, Paint paint) => mesh
+            .At(centre, star => star.Around(Vector3.Forward, 5, point => point.Mirrored(half => half
+                .Face(paint, new(0, 0, -0.3f * radius), new(0, radius, 0), new(0.26f * radius, 0.36f * radius, 0)))));
     }
 
     /// <summary>The points of a path, given as a function from 0 to 1.</summary>

@@ -13,13 +13,15 @@ internal static class SeafaringFigures
             .Cone(new(0, 0.02f, 0), new(0, 0.69f, 0), 0.045f, 0.03f, Silver, 12)
             .Torus(new(0, 0.75f, 0), 0.068f, 0.02f, Gold, 18, 8, Upright)
             .Cylinder(new(-0.19f, 0.6f, 0), new(0.19f, 0.6f, 0), 0.026f, Silver, 12)
-            .Tube(Path(16, t => new Vector3(0, 0.33f, 0) + Toward(197 + 146 * t) * 0.28f), t => 0.05f - 0.045f * MathF.Abs(t - 0.5f), Silver, 10))
+            .Tube(Path(16, t => new Vector3(0, 0.33f, 0) + Toward(197 + 146 * t) * 0.28f),
+                t => 0.05f - 0.045f * MathF.Abs(t - 0.5f), Silver, 10))
         .Mirrored(side => side
             .Bead(new(0.2f, 0.6f, 0), 0.042f, Gold)
             .At(new(0.268f, 0.25f, 0), new(0, 0, -16), fluke => fluke
                 .Extrude([new(0, 0.15f), new(0.085f, -0.04f), new(0, 0), new(-0.085f, -0.04f)], 0.06f, Gold, 0.015f)))
         .Smooth(rope => rope.Tube(
-            Path(40, t => Vector3.Up * (0.7f - 0.58f * t) + Quaternion.FromEuler(0, t * 900, 0) * Vector3.Forward * 0.06f), 0.016f, Red))
+            Path(40, t => Vector3.Up * (0.7f - 0.58f * t) + Quaternion.FromEuler(0, t * 900,
+                0) * Vector3.Forward * 0.06f), 0.016f, Red))
         .Cone(new(0, 0, 0), new(0, 0.04f, 0), 0.12f, 0.07f, Gold, 12)
         .Gem(new(0, 0.6f, -0.045f), -Vector3.Forward, 0.036f, Sapphire);
 
@@ -28,7 +30,8 @@ internal static class SeafaringFigures
         .BevelledBox(new(0, 0.02f, 0.08f), new(0.26f, 0.04f, 0.17f), 0.012f, Brass)
         .At(new(0, 0.45f, -0.02f), Upright, wheel => wheel
             .Smooth(rim => rim
-                .Lathe([new(0.21f, -0.026f), new(0.28f, -0.026f), new(0.28f, 0.026f), new(0.21f, 0.026f), new(0.21f, -0.026f)], Oak, 32, false)
+                .Lathe([new(0.21f, -0.026f), new(0.28f, -0.026f), new(0.28f, 0.026f), new(0.21f, 0.026f),
+                    new(0.21f, -0.026f)], Oak, 32, false)
                 .Torus(new(0, -0.024f, 0), 0.245f, 0.011f, Gold, 32)
                 .Cylinder(new(0, -0.04f, 0), new(0, 0.08f, 0), 0.075f, Gold, 16))
             .Around(Vector3.Up, 8, spoke => spoke
@@ -40,7 +43,8 @@ internal static class SeafaringFigures
         .Around(Vector3.Up, 3, leg => leg
             .Smooth(round => round.Cone(new(0, 0.02f, 0.21f), new(0, 0.38f, 0.02f), 0.014f, 0.024f, Teak))
             .Bead(new(0, 0.022f, 0.21f), 0.028f, Brass))
-        .Smooth(post => post.Cylinder(new(0, 0.35f, 0), new(0, 0.5f, 0), 0.022f, Brass).Sphere(new(0, 0.39f, 0), 0.055f, Brass, 12))
+        .Smooth(post => post.Cylinder(new(0, 0.35f, 0), new(0, 0.5f, 0), 0.022f, Brass)
+            .Sphere(new(0, 0.39f, 0), 0.055f, Brass, 12))
         .At(new(0, 0.55f, 0), new(0, 25, -62), glass => glass
             .Smooth(tubes => tubes
                 .Cylinder(new(0, -0.4f, 0), new(0, -0.2f, 0), 0.036f, Gold, 16)
@@ -60,7 +64,8 @@ internal static class SeafaringFigures
             .Box(new(0, 0.13f, -0.04f), new(0.2f, 0.06f, 0.36f), Red.Darker(0.2f))
             .Mirrored(side => side
                 .At(new(0.125f, 0, 0), cheek => cheek.ExtrudeSideways(
-                    [new(-0.25f, 0), new(0.13f, 0.12f), new(0.08f, 0.42f), new(-0.06f, 0.42f), new(-0.13f, 0.22f), new(-0.25f, 0.13f)],
+                    [new(-0.25f, 0), new(0.13f, 0.12f), new(0.08f, 0.42f), new(-0.06f, 0.42f), new(-0.13f, 0.22f),
+                        new(-0.25f, 0.13f)],
                     0.04f, Red, 0.008f))
                 .Bead(new(0.145f, 0.385f, 0.01f), 0.032f, Gold)
                 .At(new(0.18f, 0.165f, 0.03f), new(0, 0, 90), CartWheel)))
@@ -74,7 +79,8 @@ internal static class SeafaringFigures
 
     private static void Barrel(MeshBuilder mesh) => mesh
         .Smooth(bronze => bronze
-            .Lathe([new(0.04f, -0.25f), new(0.105f, -0.2f), new(0.115f, -0.12f), new(0.075f, 0.34f), new(0.1f, 0.4f), new(0.09f, 0.43f)], Gold, 18)
+            .Lathe([new(0.04f, -0.25f), new(0.105f, -0.2f), new(0.115f, -0.12f), new(0.075f, 0.34f), new(0.1f, 0.4f),
+                new(0.09f, 0.43f)], Gold, 18)
             .Torus(new(0, -0.1f, 0), 0.11f, 0.016f, Copper, 18)
             .Torus(new(0, 0.12f, 0), 0.092f, 0.014f, Copper, 18)
             .Torus(new(0, 0.32f, 0), 0.076f, 0.012f, Copper, 18))

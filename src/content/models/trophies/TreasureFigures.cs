@@ -9,7 +9,8 @@ internal static class TreasureFigures
     private static readonly Paint Velvet = Paint.Hex(0xC4183C, gloss: 0.15f);
 
     public static void Chest(MeshBuilder mesh) => mesh
-        .Repeat(3, (planks, i) => planks.BevelledBox(new(0, 0.05f + i * 0.1f, 0), new(0.52f, 0.1f, 0.34f), 0.008f, i == 1 ? Oak : Teak))
+        .Repeat(3, (planks, i) => planks.BevelledBox(new(0, 0.05f + i * 0.1f, 0), new(0.52f, 0.1f, 0.34f), 0.008f,
+            i == 1 ? Oak : Teak))
         .BevelledBox(new(0, 0.3f, 0), new(0.55f, 0.04f, 0.37f), 0.01f, Gold)
         .Mirrored(side => side
             .BevelledBox(new(0.2f, 0.15f, 0), new(0.06f, 0.3f, 0.365f), 0.008f, Gold)
@@ -43,7 +44,8 @@ internal static class TreasureFigures
             .Torus(new(0, 0.69f, 0), 0.228f, 0.011f, Silver, 28)
             .Ellipsoid(new(0, 0.2f, 0), new(0.07f, 0.045f, 0.07f), Ruby, 14)
             .Mirrored(handle => handle.Tube(
-                Sweep(new(0.22f, 0.68f, 0), new(0.46f, 0.86f, 0), new(0.46f, 0.46f, 0), new(0.15f, 0.39f, 0)), t => 0.028f - 0.012f * t, Gold, 8)))
+                Sweep(new(0.22f, 0.68f, 0), new(0.46f, 0.86f, 0), new(0.46f, 0.46f, 0), new(0.15f, 0.39f, 0)), t =>
+                    0.028f - 0.012f * t, Gold, 8)))
         .Around(Vector3.Up, 2, face => face.At(new(0, 0.55f, -0.226f), new(-8, 0, 0), medal => medal
             .Cylinder(new(0, 0, 0.03f), Vector3.Zero, 0.105f, Sapphire, 20)
             .Smooth(frame => frame.Torus(Vector3.Zero, 0.105f, 0.012f, Silver, 20, euler: new(90, 0, 0)))
@@ -53,11 +55,13 @@ internal static class TreasureFigures
 
     /// <summary>A jewelled band with eight points, half a unit across.</summary>
     public static void Circlet(MeshBuilder mesh) => mesh
-        .Smooth(band => band.Lathe([new(0.225f, 0), new(0.24f, 0.12f)], Gold, 24).Torus(new(0, 0.12f, 0), 0.238f, 0.01f, Gold, 24))
+        .Smooth(band => band.Lathe([new(0.225f, 0), new(0.24f, 0.12f)], Gold, 24)
+            .Torus(new(0, 0.12f, 0), 0.238f, 0.01f, Gold, 24))
         .Repeat(8, (ring, i) => ring.At(Vector3.Zero, new(0, i * 45, 0), side => side
             .Gem(new(0, 0.065f, -0.235f), -Vector3.Forward, 0.03f, Gems[i % 2])
             .At(new(0, 0.11f, -0.222f), new(-18, 0, 0), point => point
-                .Extrude([new(-0.09f, 0), new(-0.03f, 0.06f), new(0, 0.16f), new(0.03f, 0.06f), new(0.09f, 0)], 0.022f, Gold, 0.006f)
+                .Extrude([new(-0.09f, 0), new(-0.03f, 0.06f), new(0, 0.16f), new(0.03f, 0.06f), new(0.09f, 0)],
+                    0.022f, Gold, 0.006f)
                 .Bead(new(0, 0.17f, 0), 0.024f, Pearl, 8))));
 
     private static void Arch(MeshBuilder mesh)
@@ -70,7 +74,8 @@ internal static class TreasureFigures
     /// <summary>Shut, it lies toward -z from its hinge.</summary>
     private static void Lid(MeshBuilder mesh)
     {
-        static Vector2[] Vault(float radius) => [.. Path(8, t => Toward(180 * t) * radius).Select(p => new Vector2(p.X - 0.18f, p.Y * 0.7f))];
+        static Vector2[] Vault(float radius) =>
+            [.. Path(8, t => Toward(180 * t) * radius).Select(p => new Vector2(p.X - 0.18f, p.Y * 0.7f))];
 
         mesh.ExtrudeSideways(Vault(0.175f), 0.52f, Teak)
             .Mirrored(side => side.At(new(0.2f, 0, 0), strap => strap.ExtrudeSideways(Vault(0.188f), 0.06f, Gold)))
@@ -92,8 +97,10 @@ internal static class TreasureFigures
                 var tilt = (outward + OnHeap(i * 71, 50)).Normalized;
                 coins.Cylinder(outward * heap, outward * heap + tilt * 0.016f, 0.036f, Gold with { Glow = 0.25f }, 8);
             })
-            .Repeat(Gems.Length, (stones, i) => stones.At(OnHeap(105 + i * 75, i == 1 ? 25 : 48) * heap, new(-25, 0, i * 30 - 30), stone => stone
+            .Repeat(Gems.Length, (stones, i) => stones.At(OnHeap(105 + i * 75, i == 1 ? 25 : 48) * heap,
+                new(-25, 0, i * 30 - 30), stone => stone
                 .Lathe([new(0, -0.02f), new(0.062f, 0.06f), new(0.038f, 0.095f)], Gems[i], 6)))
-            .Repeat(9, (necklace, i) => necklace.Bead(new Vector3(0.11f, 0.03f, -0.195f) + Toward(180 + i * 22.5f) * new Vector3(0.05f, 0.13f, 0), 0.016f, Pearl, 6));
+            .Repeat(9, (necklace, i) => necklace.Bead(new Vector3(0.11f, 0.03f,
+                -0.195f) + Toward(180 + i * 22.5f) * new Vector3(0.05f, 0.13f, 0), 0.016f, Pearl, 6));
     }
 }

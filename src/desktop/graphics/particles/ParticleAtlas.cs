@@ -28,7 +28,8 @@ internal static class ParticleAtlas
     {
         var (row, mirrored) = Math.DivRem((int)(variant * Variants * 2), 2);
         var column = (int)shape;
-        return new Vector4(column + mirrored, row, column + 1 - mirrored, row + 1) / new Vector4(Shapes, Variants, Shapes, Variants);
+        return new Vector4(column + mirrored, row, column + 1 - mirrored, row + 1)
+            / new Vector4(Shapes, Variants, Shapes, Variants);
     }
 
     private static void PaintCell(uint[] pixels, int column, int row)

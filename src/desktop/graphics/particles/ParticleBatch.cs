@@ -24,7 +24,8 @@ internal sealed unsafe class ParticleBatch
         for (uint i = 0; i < sizeof(ParticleQuad) / sizeof(Vector4); i++)
         {
             gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(ParticleQuad), (void*)(i * sizeof(Vector4)));
+            gl.VertexAttribPointer(i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(ParticleQuad),
+                (void*)(i * sizeof(Vector4)));
             gl.VertexAttribDivisor(i, 1);
         }
     }

@@ -43,13 +43,9 @@ internal sealed class ParticlePass(Gpu gpu)
     private void Add(in ParticleSprite sprite, ParticleStyle style, in CameraView view)
     {
         var offset = sprite.Position - view.Eye;
-        var quad = new ParticleQuad(sprite, style, view.Right, view.Up, offset.Normalized);
-        if (!view.Sees(quad.Centre, Vector3.Abs(quad.Across) + Vector3.Abs(quad.Along)))
-            return;
-
         if (style.Facing == ParticleFacing.Flat)
         {
-            Enqueue(quad, float.MaxValue);
+            Enqueue(new(sprite, style, view, offset.Normalized), float.MaxValue, view);
             return;
         }
 
@@ -57,17 +53,22 @@ internal sealed class ParticlePass(Gpu gpu)
         var (depth, width) = (Vector3.Dot(offset, view.Forward), MathF.Abs(sprite.Size.X));
         if (width == 0 || depth <= width * ClearAt)
             return;
-        var presence = Scalar.SmoothStep(width * ClearAt, width * ClearFrom, depth);
-        quad.Color = quad.Color with { A = quad.Color.A * presence };
-        quad.Shrink(MathF.Min(1, WidestSeen * depth / width));
-        quad.Nearness = Math.Clamp(1 - style.Lift / depth, LeastNearness, 1);
-        quad.Waterline = width * WaterlineShare;
-        Enqueue(quad, depth - style.Lift);
+        var tamed = sprite with
+        {
+            Size = sprite.Size * MathF.Min(1, WidestSeen * depth / width),
+            Color = sprite.Color with { A = sprite.Color.A * Scalar.SmoothStep(width * ClearAt, width * ClearFrom, depth) },
+        };
+        var quad = new ParticleQuad(tamed, style, view, offset.Normalized)
+        {
+            Nearness = Math.Clamp(1 - style.Lift / depth, LeastNearness, 1),
+            Waterline = width * WaterlineShare,
+        };
+        Enqueue(quad, depth - style.Lift, view);
     }
 
-    private void Enqueue(in ParticleQuad quad, float depth)
+    private void Enqueue(in ParticleQuad quad, float depth, in CameraView view)
     {
-        if (quad.Color.A < FaintestSeen)
+        if (quad.Color.A < FaintestSeen || !view.Sees(quad.Centre, Vector3.Abs(quad.Across) + Vector3.Abs(quad.Along)))
             return;
         batch.Add(quad);
         order.Add(-depth);

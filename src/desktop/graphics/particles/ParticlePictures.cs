@@ -95,7 +95,8 @@ internal static class ParticlePictures
 
     private static Painter Flash(Random random)
     {
-        var spikes = Enumerable.Range(0, 10).Select(i => i % 2 == 0 ? random.Within(0.8f, 0.94f) : random.Within(0.5f, 0.7f)).ToArray();
+        var spikes = Enumerable.Range(0, 10)
+            .Select(i => i % 2 == 0 ? random.Within(0.8f, 0.94f) : random.Within(0.5f, 0.7f)).ToArray();
         return p =>
         {
             var around = Turns(p) * spikes.Length;
@@ -114,7 +115,8 @@ internal static class ParticlePictures
     private static ParticleTexel Droplet(Vector2 p)
     {
         var glint = Vector2.Distance(p, new(-0.22f, 0.48f));
-        return new(Teardrop(new(p.X * 0.8f, -p.Y), -0.3f, 0.62f, 0.92f), Progress(1.2f, 0.3f, glint), SmoothStep(0.26f, 0.1f, glint) * 0.7f);
+        return new(Teardrop(new(p.X * 0.8f, -p.Y), -0.3f, 0.62f, 0.92f), Progress(1.2f, 0.3f, glint),
+            SmoothStep(0.26f, 0.1f, glint) * 0.7f);
     }
 
     /// <summary>Jets of froth that fan out from one foot and break into drops, the tallest in the middle.</summary>
@@ -187,7 +189,8 @@ internal static class ParticlePictures
     private static Painter Shard(Random random)
     {
         var count = random.Next(3, 6);
-        var corners = Enumerable.Range(0, count).Select(i => Toward((i + random.Within(0, 0.4f)) * Tau / count) * random.Within(0.7f, 0.93f));
+        var corners = Enumerable.Range(0, count)
+            .Select(i => Toward((i + random.Within(0, 0.4f)) * Tau / count) * random.Within(0.7f, 0.93f));
         return Faceted([.. corners]);
     }
 

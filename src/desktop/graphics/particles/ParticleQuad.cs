@@ -27,8 +27,8 @@ internal struct ParticleQuad
 
     private readonly Vector2 padding;
 
-    /// <param name="right">With <paramref name="up"/> and <paramref name="sight"/>, the viewer's axes at the particle.</param>
-    public ParticleQuad(in ParticleSprite sprite, ParticleStyle style, Vector3 right, Vector3 up, Vector3 sight)
+    /// <param name="sight">The direction from the eye to the particle.</param>
+    public ParticleQuad(in ParticleSprite sprite, ParticleStyle style, in CameraView view, Vector3 sight)
     {
         var half = sprite.Size / 2;
         if (style.Facing is ParticleFacing.Flight or ParticleFacing.Rooted)
@@ -36,13 +36,13 @@ internal struct ParticleQuad
             // Seen end on, a streak shortens to its width and no further.
             var heading = sprite.Heading.Normalized;
             var seen = heading - sight * Vector3.Dot(heading, sight);
-            var head = seen.LengthSquared() > 1e-6f ? seen.Normalized : up;
+            var head = seen.LengthSquared() > 1e-6f ? seen.Normalized : view.Up;
             Across = Vector3.Cross(head, sight) * half.X;
             Along = head * MathF.Max(half.Y * seen.Length(), MathF.Min(half.X, half.Y));
         }
         else
         {
-            var (x, y) = style.Facing == ParticleFacing.Flat ? (Vector3.Right, Vector3.Forward) : (right, up);
+            var (x, y) = style.Facing == ParticleFacing.Flat ? (Vector3.Right, Vector3.Forward) : (view.Right, view.Up);
             var (sin, cos) = MathF.SinCos(sprite.Angle);
             Across = (x * cos + y * sin) * half.X;
             Along = (y * cos - x * sin) * half.Y;
@@ -53,6 +53,4 @@ internal struct ParticleQuad
         Cell = ParticleAtlas.CellOf(style.Shape, sprite.Variant);
         (Nearness, Waterline, padding) = (1, 0, default);
     }
-
-    public void Shrink(float factor) => (Across, Along) = (Across * factor, Along * factor);
 }

@@ -55,9 +55,10 @@ public sealed class ParticleManager : MonoSingleton<ParticleManager>
     /// <summary>Nothing needs loading ahead: a template is built when it is first played.</summary>
     public void LoadAllParticle(string[] allname) { }
 
-    protected override void OnCreate() => particlePool = World.FindObject("ParticlePool") ?? Transform;
+    protected override void OnCreate() => particlePool = GameManager.Instance.FindChild("ParticlePool") ?? Transform;
 
-    private static SceneObject TemplateOf(EParticleType type) => AssetManager.LoadTemplate(Paths.GetValueOrDefault(type) ?? PathOf(type));
+    private static SceneObject TemplateOf(EParticleType type) =>
+        AssetManager.LoadTemplate(Paths.GetValueOrDefault(type) ?? PathOf(type));
 
     private SceneObject Play(SceneObject effect)
     {

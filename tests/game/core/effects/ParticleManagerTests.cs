@@ -1,4 +1,5 @@
 using Holvane.Content;
+using Holvane.Game.Core;
 using Holvane.Game.Core.Effects;
 using Holvane.Tests.Support;
 
@@ -14,7 +15,9 @@ public sealed class ParticleManagerTests : IDisposable
 
     public ParticleManagerTests()
     {
-        pool = test.World.Add(new SceneObject("ParticlePool")).Transform;
+        // Only the hub's place in the tree matters here, so it is not left to run.
+        pool = test.Add(new GameManager { Enabled = false }).Owner.Holding(new SceneObject("ParticlePool"))
+            .GetChild("ParticlePool");
         player = ParticleManager.Instance;
     }
 
