@@ -37,14 +37,25 @@ public static class CanvasEffects
 
     private static ParticleStyle Thrown(ParticleStyle pieces, float width) => pieces with
     {
-        Emitter = Outward(width * 0.03f), Speed = new Between(0.4f, 2) * width, Drag = 3, Gravity = width * 0.6f,
+        Emitter = Outward(width * 0.03f),
+        Speed = new Between(0.4f, 2) * width,
+        Drag = 3,
+        Gravity = width * 0.6f,
         Life = (1.8f, 3),
     };
 
     private static ParticleStyle Rays(float width, float seconds, float spin) => new()
     {
-        Burst = 1, Life = seconds, Shape = ParticleShape.Rays, Size = width, SizeOverLife = new((0, 0.2f), (0.15f, 1)),
-        Angle = (0, 360), Spin = spin, Color = Amber, AlphaOverLife = Linger, Additive = 0.3f,
+        Burst = 1,
+        Life = seconds,
+        Shape = ParticleShape.Rays,
+        Size = width,
+        SizeOverLife = new((0, 0.2f), (0.15f, 1)),
+        Angle = (0, 360),
+        Spin = spin,
+        Color = Amber,
+        AlphaOverLife = Linger,
+        Additive = 0.3f,
     };
 
     /// <summary>Every way within the plane of the screen.</summary>

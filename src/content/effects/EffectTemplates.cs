@@ -1,5 +1,3 @@
-using Holvane.Game.Core.Effects;
-
 namespace Holvane.Content.Effects;
 
 /// <summary>The template of each <see cref="EParticleType"/>. All of them stand upright, however they are turned.</summary>

@@ -54,6 +54,9 @@ internal static class Explosions
 
     private static ParticleStyle Cap(ParticleStyle billows) => billows with
     {
-        Emitter = Emitter.Rim((55, 95), 3) with { Along = (34, 40) }, Speed = (14, 48), Drag = 3, Gravity = -14,
+        Emitter = Emitter.Rim((55, 95), 3) with { Along = (34, 40) },
+        Speed = (14, 48),
+        Drag = 3,
+        Gravity = -14,
     };
 }

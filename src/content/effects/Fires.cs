@@ -62,18 +62,41 @@ internal static class Fires
     /// <summary>Tongues of fire that lick up to this height.</summary>
     public static ParticleStyle Flames(float height, float perSecond) => new ParticleStyle
     {
-        Duration = 1, PerSecond = perSecond, Emitter = Emitter.Cone(8, 0.24f) with { Along = 0.12f }, IsCarried = true,
-        Life = (0.5f, 0.85f), Speed = (0.15f, 0.4f), Gravity = -1.1f, Shape = ParticleShape.Flame, Size = (0.3f, 0.5f),
-        SizeOverLife = new((0, 0.4f), (0.25f, 1), (1, 0.45f)), Aspect = 1.5f, Angle = Between.EitherWay(10), DissolveFrom = 0.55f,
-        Color = new((0, Yellow), (0.35f, Color.Hex(0xFFB226)), (0.65f, Orange), (1, Ember)), GlowOverLife = Full, Lift = 0.05f,
+        Duration = 1,
+        PerSecond = perSecond,
+        Emitter = Emitter.Cone(8, 0.24f) with { Along = 0.12f },
+        IsCarried = true,
+        Life = (0.5f, 0.85f),
+        Speed = (0.15f, 0.4f),
+        Gravity = -1.1f,
+        Shape = ParticleShape.Flame,
+        Size = (0.3f, 0.5f),
+        SizeOverLife = new((0, 0.4f), (0.25f, 1), (1, 0.45f)),
+        Aspect = 1.5f,
+        Angle = Between.EitherWay(10),
+        DissolveFrom = 0.55f,
+        Color = new((0, Yellow), (0.35f, Color.Hex(0xFFB226)), (0.65f, Orange), (1, Ember)),
+        GlowOverLife = Full,
+        Lift = 0.05f,
     }.Scaled(height);
 
     /// <summary>A steady column of smoke whose billows grow to this width.</summary>
     public static ParticleStyle Billows(float width, float perSecond) => new ParticleStyle
     {
-        Duration = 1, PerSecond = perSecond, Emitter = Emitter.Cone(14), Life = (1.9f, 2.7f), Speed = (1.1f, 1.6f), Drag = 1,
-        Gravity = -0.9f, Wind = new(0.3f, 0, 0), Shape = ParticleShape.Puff, Size = (0.75f, 1.15f), SizeOverLife = Spread,
-        Angle = Between.EitherWay(25), Spin = Between.EitherWay(15), DissolveFrom = 0.45f,
+        Duration = 1,
+        PerSecond = perSecond,
+        Emitter = Emitter.Cone(14),
+        Life = (1.9f, 2.7f),
+        Speed = (1.1f, 1.6f),
+        Drag = 1,
+        Gravity = -0.9f,
+        Wind = new(0.3f, 0, 0),
+        Shape = ParticleShape.Puff,
+        Size = (0.75f, 1.15f),
+        SizeOverLife = Spread,
+        Angle = Between.EitherWay(25),
+        Spin = Between.EitherWay(15),
+        DissolveFrom = 0.45f,
         AlphaOverLife = new((0.5f, 1), (1, 0.4f)),
     }.Scaled(width);
 }

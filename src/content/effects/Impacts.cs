@@ -106,7 +106,14 @@ internal static class Impacts
     /// <summary>Liquid squirting every way at once.</summary>
     private static ParticleStyle Splat(float width, Color color) => new ParticleStyle
     {
-        Burst = 8, Life = (0.25f, 0.4f), Speed = 0.001f, Shape = ParticleShape.Spout, Facing = ParticleFacing.Rooted,
-        Size = (0.3f, 0.42f), AspectOverLife = new((0, 0.6f), (0.3f, 1.6f), (1, 2)), Color = color, DissolveFrom = 0.3f,
+        Burst = 8,
+        Life = (0.25f, 0.4f),
+        Speed = 0.001f,
+        Shape = ParticleShape.Spout,
+        Facing = ParticleFacing.Rooted,
+        Size = (0.3f, 0.42f),
+        AspectOverLife = new((0, 0.6f), (0.3f, 1.6f), (1, 2)),
+        Color = color,
+        DissolveFrom = 0.3f,
     }.Scaled(width);
 }

@@ -46,16 +46,35 @@ public static class MuzzleEffects
 
     private static ParticleStyle Tongues(float length, int count, float angle) => new ParticleStyle
     {
-        Burst = count, Emitter = Emitter.Rim(angle, 0), Life = 0.08f, Speed = 0.001f, Shape = ParticleShape.Flame,
-        Facing = ParticleFacing.Rooted, Size = 0.42f, SizeOverLife = Pop, Aspect = 2.4f, Color = new((0, Yellow), (1, Orange)),
+        Burst = count,
+        Emitter = Emitter.Rim(angle, 0),
+        Life = 0.08f,
+        Speed = 0.001f,
+        Shape = ParticleShape.Flame,
+        Facing = ParticleFacing.Rooted,
+        Size = 0.42f,
+        SizeOverLife = Pop,
+        Aspect = 2.4f,
+        Color = new((0, Yellow), (1, Orange)),
         GlowOverLife = Full,
     }.Scaled(length);
 
     private static ParticleStyle Gunsmoke(float width, int count) => new ParticleStyle
     {
-        Delay = 0.03f, Burst = count, Emitter = Emitter.Cone(22), Life = (0.35f, 0.7f), Speed = (3, 13), Drag = 7, Gravity = -3,
-        Shape = ParticleShape.Puff, Size = (0.6f, 1), SizeOverLife = Spread, Angle = Between.EitherWay(30),
-        Spin = Between.EitherWay(50), Color = Steam with { A = 0.8f }, AlphaOverLife = new((0.2f, 1), (1, 0.2f)),
+        Delay = 0.03f,
+        Burst = count,
+        Emitter = Emitter.Cone(22),
+        Life = (0.35f, 0.7f),
+        Speed = (3, 13),
+        Drag = 7,
+        Gravity = -3,
+        Shape = ParticleShape.Puff,
+        Size = (0.6f, 1),
+        SizeOverLife = Spread,
+        Angle = Between.EitherWay(30),
+        Spin = Between.EitherWay(50),
+        Color = Steam with { A = 0.8f },
+        AlphaOverLife = new((0.2f, 1), (1, 0.2f)),
         DissolveFrom = 0.25f,
     }.Scaled(width);
 }

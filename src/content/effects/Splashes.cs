@@ -51,46 +51,95 @@ internal static class Splashes
     /// <summary>Rings of foam that spread one after the other.</summary>
     public static ParticleStyle Ripples(float width, float seconds) => new()
     {
-        Burst = 1, Duration = seconds * 0.25f, PerSecond = 5 / seconds, AtHeight = Surface, Life = seconds,
-        Shape = ParticleShape.Foam, Facing = ParticleFacing.Flat, Size = (width * 0.8f, width), SizeOverLife = Spread,
-        Angle = (0, 360), Color = Foam, DissolveFrom = 0.2f, AlphaOverLife = Linger,
+        Burst = 1,
+        Duration = seconds * 0.25f,
+        PerSecond = 5 / seconds,
+        AtHeight = Surface,
+        Life = seconds,
+        Shape = ParticleShape.Foam,
+        Facing = ParticleFacing.Flat,
+        Size = (width * 0.8f, width),
+        SizeOverLife = Spread,
+        Angle = (0, 360),
+        Color = Foam,
+        DissolveFrom = 0.2f,
+        AlphaOverLife = Linger,
     };
 
     /// <summary>Low billows of foam that roll outward.</summary>
     public static ParticleStyle Surge(float width, int count) => new ParticleStyle
     {
-        Delay = 0.05f, Burst = count, Emitter = Emitter.Rim((68, 84), 0.08f), AtHeight = Surface, Life = (1, 1.6f),
-        Speed = (0.7f, 1.1f), Drag = 3, Gravity = 0.06f, Shape = ParticleShape.Puff, Size = (0.13f, 0.21f), SizeOverLife = Bloom,
-        Angle = Between.EitherWay(20), Color = new((0.2f, Foam), (1, Water)), DissolveFrom = 0.3f,
+        Delay = 0.05f,
+        Burst = count,
+        Emitter = Emitter.Rim((68, 84), 0.08f),
+        AtHeight = Surface,
+        Life = (1, 1.6f),
+        Speed = (0.7f, 1.1f),
+        Drag = 3,
+        Gravity = 0.06f,
+        Shape = ParticleShape.Puff,
+        Size = (0.13f, 0.21f),
+        SizeOverLife = Bloom,
+        Angle = Between.EitherWay(20),
+        Color = new((0.2f, Foam), (1, Water)),
+        DissolveFrom = 0.3f,
     }.Scaled(width);
 
     /// <summary>Spouts leaning outward from a circle.</summary>
     public static ParticleStyle Crown(float height, int count, float seconds) => Column(height, seconds) with
     {
-        Burst = count, Emitter = Emitter.Rim((22, 46), height * 0.1f), Size = new Between(0.38f, 0.52f) * height,
-        Life = (seconds * 0.75f, seconds), Color = new((0, Water.Lighter(0.55f)), (1, Water)),
+        Burst = count,
+        Emitter = Emitter.Rim((22, 46), height * 0.1f),
+        Size = new Between(0.38f, 0.52f) * height,
+        Life = (seconds * 0.75f, seconds),
+        Color = new((0, Water.Lighter(0.55f)), (1, Water)),
     };
 
     private static ParticleStyle Column(float height, float seconds) => new ParticleStyle
     {
-        Burst = 1, Emitter = Emitter.Cone(3), AtHeight = -0.05f * height, Life = seconds, Speed = 0.001f,
-        Shape = ParticleShape.Spout, Facing = ParticleFacing.Rooted, Size = 0.5f, SizeOverLife = new((0, 0.7f), (1, 1.25f)),
-        AspectOverLife = Thrown(2.2f), Color = Foam, DissolveFrom = 0.45f, Lift = 0.05f,
+        Burst = 1,
+        Emitter = Emitter.Cone(3),
+        AtHeight = -0.05f * height,
+        Life = seconds,
+        Speed = 0.001f,
+        Shape = ParticleShape.Spout,
+        Facing = ParticleFacing.Rooted,
+        Size = 0.5f,
+        SizeOverLife = new((0, 0.7f), (1, 1.25f)),
+        AspectOverLife = Thrown(2.2f),
+        Color = Foam,
+        DissolveFrom = 0.45f,
+        Lift = 0.05f,
     }.Scaled(height);
 
     /// <summary>Billows thrown straight up, which give a column its bulk.</summary>
     private static ParticleStyle Plume(float height, int count) => new ParticleStyle
     {
-        Burst = count, Emitter = Emitter.Cone(9, 0.03f), AtHeight = Surface, Life = (1.5f, 2.1f), Speed = (0.9f, 3.2f),
+        Burst = count,
+        Emitter = Emitter.Cone(9, 0.03f),
+        AtHeight = Surface,
+        Life = (1.5f, 2.1f),
+        Speed = (0.9f, 3.2f),
         Drag = 2.6f,
-        Gravity = 0.9f, Shape = ParticleShape.Puff, Size = (0.14f, 0.24f), SizeOverLife = Bloom, Angle = Between.EitherWay(25),
-        Color = Foam, DissolveFrom = 0.35f, Lift = 0.06f,
+        Gravity = 0.9f,
+        Shape = ParticleShape.Puff,
+        Size = (0.14f, 0.24f),
+        SizeOverLife = Bloom,
+        Angle = Between.EitherWay(25),
+        Color = Foam,
+        DissolveFrom = 0.35f,
+        Lift = 0.06f,
     }.Scaled(height);
 
     /// <summary>Drops that reach the height and are back in the sea after so many seconds.</summary>
     private static ParticleStyle Spray(float height, int count, float seconds) => Layers.Drops(height, count, Foam, Water) with
     {
-        Emitter = Emitter.Cone((4, 24), height * 0.03f), AtHeight = Surface, Life = seconds * 1.2f, Drag = 0.6f,
-        Speed = new Between(2.2f, 4.3f) * (height / seconds), Gravity = 6 * height / (seconds * seconds), Streak = 0.025f,
+        Emitter = Emitter.Cone((4, 24), height * 0.03f),
+        AtHeight = Surface,
+        Life = seconds * 1.2f,
+        Drag = 0.6f,
+        Speed = new Between(2.2f, 4.3f) * (height / seconds),
+        Gravity = 6 * height / (seconds * seconds),
+        Streak = 0.025f,
     };
 }

@@ -33,22 +33,49 @@ public static class TrailEffects
     /// <param name="spacing">Between puffs, as a share of their width.</param>
     private static ParticleStyle Exhaust(float width, float spacing) => new ParticleStyle
     {
-        Duration = 1, PerUnit = 1 / spacing, Life = (0.8f, 1.3f), Speed = (0.1f, 0.6f), Drag = 1, Gravity = -0.3f,
-        Shape = ParticleShape.Puff, Size = (0.8f, 1.2f), SizeOverLife = new((0, 0.35f), (0.2f, 0.8f), (1, 1.3f)),
-        Angle = Between.EitherWay(30), Color = new((0, Orange), (0.07f, Steam)), GlowOverLife = new((0, 1), (0.07f, 0)),
-        DissolveFrom = 0.3f, AlphaOverLife = new((0.3f, 0.9f), (1, 0.3f)),
+        Duration = 1,
+        PerUnit = 1 / spacing,
+        Life = (0.8f, 1.3f),
+        Speed = (0.1f, 0.6f),
+        Drag = 1,
+        Gravity = -0.3f,
+        Shape = ParticleShape.Puff,
+        Size = (0.8f, 1.2f),
+        SizeOverLife = new((0, 0.35f), (0.2f, 0.8f), (1, 1.3f)),
+        Angle = Between.EitherWay(30),
+        Color = new((0, Orange), (0.07f, Steam)),
+        GlowOverLife = new((0, 1), (0.07f, 0)),
+        DissolveFrom = 0.3f,
+        AlphaOverLife = new((0.3f, 0.9f), (1, 0.3f)),
     }.Scaled(width);
 
     /// <summary>The flame flickers on in slow motion, when the player has the time to look at it.</summary>
     private static ParticleStyle Jet(float length) => new ParticleStyle
     {
-        Duration = 1, PerSecond = 45, Emitter = Emitter.Cone((175, 180)), IsAimed = true, IsCarried = true, IsUnscaled = true,
-        Life = 0.09f, Speed = 0.001f, Shape = ParticleShape.Flame, Facing = ParticleFacing.Rooted, Size = (0.2f, 0.3f),
-        SizeOverLife = Pop, Aspect = 3.6f, Color = new((0, Yellow), (1, Orange)), GlowOverLife = Full,
+        Duration = 1,
+        PerSecond = 45,
+        Emitter = Emitter.Cone((175, 180)),
+        IsAimed = true,
+        IsCarried = true,
+        IsUnscaled = true,
+        Life = 0.09f,
+        Speed = 0.001f,
+        Shape = ParticleShape.Flame,
+        Facing = ParticleFacing.Rooted,
+        Size = (0.2f, 0.3f),
+        SizeOverLife = Pop,
+        Aspect = 3.6f,
+        Color = new((0, Yellow), (1, Orange)),
+        GlowOverLife = Full,
     }.Scaled(length);
 
     private static ParticleStyle Halo(float width) => Layers.Glare(width, 0.15f) with
     {
-        Burst = 0, Duration = 1, PerSecond = 14, IsCarried = true, IsUnscaled = true, Lift = 0,
+        Burst = 0,
+        Duration = 1,
+        PerSecond = 14,
+        IsCarried = true,
+        IsUnscaled = true,
+        Lift = 0,
     };
 }

@@ -1,5 +1,3 @@
-using Holvane.Tests.Support;
-
 namespace Holvane.Tests.Engine.Particles;
 
 public sealed class ParticleSystemTests : IDisposable
@@ -97,8 +95,15 @@ public sealed class ParticleSystemTests : IDisposable
     [InlineData(true, true, 52, 0)]
     public void Particles_fly_up_or_as_aimed_and_stay_behind_unless_carried(bool isAimed, bool isCarried, float x, float y)
     {
-        var system = Add(new() { Burst = 1, Life = 9, Speed = 1, Emitter = Emitter.Cone(0), IsAimed = isAimed,
-            IsCarried = isCarried });
+        var system = Add(new()
+        {
+            Burst = 1,
+            Life = 9,
+            Speed = 1,
+            Emitter = Emitter.Cone(0),
+            IsAimed = isAimed,
+            IsCarried = isCarried
+        });
         (system.Transform.Euler, system.Transform.LocalScale) = (new(0, 90, 0), new(2));
         test.Step(61);
         system.Transform.Position = new(50, 0, 0);

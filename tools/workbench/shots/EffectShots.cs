@@ -1,7 +1,6 @@
 using Holvane.Content.Effects;
 using Holvane.Content.Sprites;
 using Holvane.Desktop.Graphics;
-using Holvane.Game.Core.Effects;
 
 namespace Holvane.Workbench.Shots;
 

@@ -1,5 +1,3 @@
-using Holvane.Game.Core.Pooling;
-
 namespace Holvane.Game.Core.Effects;
 
 /// <summary>Plays the effects. A pooled one returns to the pool by itself when it has played out.</summary>

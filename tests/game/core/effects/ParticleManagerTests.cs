@@ -1,7 +1,4 @@
 using Holvane.Content;
-using Holvane.Game.Core;
-using Holvane.Game.Core.Effects;
-using Holvane.Tests.Support;
 
 namespace Holvane.Tests.Game.Core.Effects;
 
