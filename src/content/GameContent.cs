@@ -30,6 +30,7 @@ public static class GameContent
         Templates.Fleet.BomberTemplate.AddTo(library);
 
         // Weapons
+        Templates.Guns.GunTemplates.AddTo(library);
 
         // Models
         library.Add(EscortShip.Path, EscortShip.Build);

@@ -32,7 +32,7 @@ public static class HomeScreen
         var menu = Sheet("Menu", shade, weapons, stage, shop, trophies, settings, frame)
             .With(new CanvasGroup(), new MenuPresence { TabBar = home.tr_DownPanel, Header = (UiRect)home.tr_UpPanel });
 
-        var layers = Sheet("bg", blackout, menu, Sheet("PopPanel"), Prizes(home), Spinner(home));
+        var layers = Sheet("bg", Guns.Sights.Build(), blackout, menu, Sheet("PopPanel"), Prizes(home), Spinner(home));
         previews = studio.Root;
         return Box("UICanvas").With(new Canvas()).Holding(layers, Video.VideoTemplates.Player());
     }

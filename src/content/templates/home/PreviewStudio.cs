@@ -20,7 +20,7 @@ internal sealed class PreviewStudio
 
     public PreviewStudio()
     {
-        var guns = Enumerable.Range(0, 8).ToList();
+        var guns = Enumerable.Range(0, Models.Guns.Gun.All.Count).ToList();
         CarouselGuns = new SceneObject("Guns")
             .Holding(guns.Select(gun => Gun(gun).With(new Arrival { FromScale = 0.6f }).SwitchedOff())).Transform;
         Carousel = Booth("Carousel", CarouselGuns.Owner, new(1024, 512), GunFieldOfView);
@@ -50,7 +50,7 @@ internal sealed class PreviewStudio
     private static SceneObject Gun(int index) =>
         new SceneObject("Gun").Holding(
             new SceneObject("Tilt") { Euler = new(0, 0, 8) }.Holding(
-                OnTurntable(TrophyModels.Build(index), new(0, 90, 0),
+                OnTurntable(Models.Guns.Gun.All[index].Build(), new(0, 90, 0),
                     new() { Rock = new(0, 28, 0), Period = 7, Phase = index * 0.17f })));
 
     private static SceneObject Trophy(int index) =>

@@ -43,6 +43,7 @@ public sealed partial class BulletScript : Component
     private bool isRocket;
     private bool isRetired;
     private float speed;
+    private Mark? mark;
 
     public Fracturer Fracturer => Wreckage.Fracturer;
 
@@ -70,6 +71,7 @@ public sealed partial class BulletScript : Component
         (weapon, isRocket, Power) = ((EWeaponName)gun.id, gun.IsLauncher, gun.mData.Power);
         (mscore, isRetired) = (0, false);
         isSlowShot = Hub.ShowSlowCamera;
+        mark = isSlowShot ? gun.Mark : null;
         speed = isSlowShot ? MathF.Max(UsualSpeed, Hub.bulletMoveDistance / LongestSlowFlight) : UsualSpeed;
         if (isSlowShot)
             MountCamera();
@@ -83,6 +85,15 @@ public sealed partial class BulletScript : Component
         Get<RigidBody>().Velocity = Transform.Forward * speed;
         if (isSlowShot && !Model.Owner.Active)
             BeginSlowMotion();
+    }
+
+    /// <summary>Bends the flight after the mark, by a hair, so that what was under the crosshair is what gets hit.</summary>
+    protected override void OnAfterFrame()
+    {
+        if (!holdsTime || mark is not { Collider.IsOn: true } || Vector3.Dot(mark.Position - Transform.Position, Transform.Forward) < 1)
+            return;
+        Transform.LookAt(mark.Position);
+        Get<RigidBody>().Velocity = Transform.Forward * speed;
     }
 
     protected override void OnSwitchOff()

@@ -27,6 +27,9 @@ public sealed class CameraControl : Component
     /// <summary>How briskly the drag speeds follow the finger.</summary>
     public float recoverTime;
 
+    /// <summary>Slows the turn further under a strong zoom, where one pixel of a mouse would be half a pirate.</summary>
+    public float zoomSlowing = 1;
+
     public float currentXSpeed;
     public float currentYSpeed;
 
@@ -74,7 +77,7 @@ public sealed class CameraControl : Component
         currentXSpeed = Finger.IsDown ? Scalar.Lerp(currentXSpeed, dragSpeed.X, recoverTime * dt) : 0;
         currentYSpeed = Finger.IsDown ? Scalar.Lerp(currentYSpeed, dragSpeed.Y, recoverTime * dt) : 0;
 
-        var degreesPerSpeed = dt * rotSpeedScalar * (hub.isAim ? 1 : 2);
+        var degreesPerSpeed = dt * rotSpeedScalar * zoomSlowing * (hub.isAim ? 1 : 2);
         var yaw = ClampAngle(Transform.LocalEuler.Y) + currentXSpeed * degreesPerSpeed;
         var pitch = ClampAngle(arms.Transform.LocalEuler.X) - currentYSpeed * degreesPerSpeed;
         Transform.LocalEuler = new(0, MathF.Min(MathF.Max(yaw, minXValue), maxXValue), 0);

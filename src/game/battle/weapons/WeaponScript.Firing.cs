@@ -29,6 +29,9 @@ public sealed partial class WeaponScript
     public Transform? bulletSpawnPoint;
     public float bulletForce = 400;
 
+    /// <summary>What was under the crosshair at the latest shot.</summary>
+    public Mark? Mark { get; private set; }
+
     /// <summary>The fire button's shot.</summary>
     public void Fire()
     {
@@ -81,34 +84,34 @@ public sealed partial class WeaponScript
     {
         Hub.ShowSlowCamera = false;
         Hub.bulletMoveDistance = -1;
-        TestPirate? aimedAt = null;
+        Mark = null;
         if (weaponType is WeaponType.SR or WeaponType.RL)
         {
             if (!Hub.InfinitiAmmo)
                 Hub.BulletNumber--;
             animator.Play(IsLauncher && Hub.BulletNumber < 1 ? GunStates.Shoot : GunStates.AimShoot);
             fireParticle.Play();
-            aimedAt = FindMark();
+            FindMark();
         }
 
         // Only now: the bullet reads the hub's flags as it is switched on.
         SendBullet(gunCamera.Transform);
-        aimedAt?.CharacterBehavior(EPirateState.躲闪);
+        Mark?.Collider.Find<TestPirate>()?.CharacterBehavior(EPirateState.躲闪);
     }
 
-    /// <summary>Asks for the bullet camera if a pirate or a hull is under the crosshair, and returns the pirate.</summary>
-    private TestPirate? FindMark()
+    /// <summary>Asks for the bullet camera if a pirate or a hull is under the crosshair.</summary>
+    private void FindMark()
     {
         var sight = gunCamera.Sight;
         if (!Cast.Ray(sight, Range, LayerMask.Of(Layers.Target), out var hit)
             && !Cast.Ray(sight, Range, LayerMask.Of(Layers.BaseBoard), out hit))
-            return null;
+            return;
 
         Log.Info($"hit       {hit.Collider}");
         Log.Info($"{hit.Distance}");
         Hub.ShowSlowCamera = true;
         Hub.bulletMoveDistance = hit.Distance;
-        return hit.Collider.Find<TestPirate>();
+        Mark = new(hit);
     }
 
     private void SendBullet(Transform from) =>

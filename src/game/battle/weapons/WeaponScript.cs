@@ -44,7 +44,7 @@ public sealed partial class WeaponScript : Component
     public void Bind(int weaponIndex, WeaponData row)
     {
         (id, mData) = (weaponIndex, row);
-        srCamera.FieldOfView = row.FieldOfView;
+        aimFOV = srCamera.FieldOfView = row.FieldOfView;
         InitData();
     }
 

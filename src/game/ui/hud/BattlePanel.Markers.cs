@@ -50,13 +50,13 @@ public sealed partial class BattlePanel
     public void RefreshPromptPos()
     {
         var ships = TestEnemyFactory.Instance.allShip;
-        var (camera, height) = IsAimingRifle ? (Hub.Gun.gunCamera, ScopedShipMarkerHeight) : (Hub.Gun.norCamera, ShipMarkerHeight);
+        var height = IsAimingRifle ? ScopedShipMarkerHeight : ShipMarkerHeight;
         for (var i = 0; i < list_prompt.Count; i++)
         {
             if (!ships[i].IsThreat)
                 list_prompt[i].Active = false;
             else if (list_prompt[i].Active)
-                Place(list_prompt[i], ships[i].Transform.Position + Vector3.Up * height, camera);
+                Place(list_prompt[i], ships[i].Transform.Position + Vector3.Up * height);
         }
     }
 
@@ -73,7 +73,7 @@ public sealed partial class BattlePanel
             if (!ring.Active || !isShown)
                 continue;
 
-            Place(ring, pirate.Transform.Position + Vector3.Up * ShooterMarkerHeight, Hub.Gun.gunCamera);
+            Place(ring, pirate.Transform.Position + Vector3.Up * ShooterMarkerHeight);
             ring.Transform.Child(0).Child(0).Get<Label>().Text = Math.Max(0, (int)pirate.nowInteral).ToText();
             ring.Get<Image>().Fill = pirate.nowInteral / pirate.GetMaxInteral();
         }
@@ -89,6 +89,7 @@ public sealed partial class BattlePanel
         }
     }
 
-    private void Place(SceneObject marker, Vector3 point, Camera camera) =>
-        ((UiRect)marker.Transform).AnchoredPosition = Rect.FromCanvas(Canvas.Current!.FromWindow(camera.WorldToScreen(point).XY));
+    /// <summary>Through the gun camera, which is the normal view until it zooms, so that markers hold their ships during a zoom.</summary>
+    private void Place(SceneObject marker, Vector3 point) => ((UiRect)marker.Transform).AnchoredPosition =
+        Rect.FromCanvas(Canvas.Current!.FromWindow(Hub.Gun.gunCamera.WorldToScreen(point).XY));
 }

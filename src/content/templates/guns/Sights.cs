@@ -1,0 +1,50 @@
+using Holvane.Content.Sprites;
+using Holvane.Content.Templates.Kit;
+using static Holvane.Content.Templates.Kit.Widgets;
+
+namespace Holvane.Content.Templates.Guns;
+
+/// <summary>What the player aims by: a small crosshair from the hip, and the view through the scope. It lies under every panel.</summary>
+public sealed class Sights : UiComponent
+{
+    /// <summary>Far enough to cover any window.</summary>
+    private const float SurroundReach = 4000;
+
+    /// <summary>In an upright window the scope may run this much wider than the window, or it would be a peephole.</summary>
+    private const float MostWidth = 1.3f;
+
+    [Wired] public CanvasGroup Scope = null!;
+    [Wired] public Image Crosshair = null!;
+
+    private static float ScopeSize => BattleArt.Scope.Size.Y;
+
+    public static SceneObject Build()
+    {
+        var sights = new Sights();
+        Vector2[] sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+        return Sheet("Sights",
+            Icon(BattleArt.Crosshair, 84).SwitchedOff().Wire(out sights.Crosshair),
+            Picture(BattleArt.Scope).Holding(sides.Select(Surround)).With(new CanvasGroup()).SwitchedOff().Wire(out sights.Scope)).With(sights);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        var handling = World.All<BulletView>().First is null ? World.All<GunHandling>().First : null;
+        var share = handling?.SightShare ?? 0;
+        Crosshair.SetActive(handling is not null && share < 1 && GameManager.Instance.isPlaying);
+        Crosshair.Alpha = 1 - share;
+        Scope.SetActive(share > 0);
+        Scope.Alpha = share;
+
+        var fitted = MathF.Min(Rect.Area.Height, Rect.Area.Width * MostWidth) / ScopeSize;
+        Scope.Transform.LocalScale = new(fitted * float.Lerp(0.8f, 1, share));
+    }
+
+    /// <summary>The dark on one side of the scope's square picture.</summary>
+    private static SceneObject Surround(Vector2 side)
+    {
+        var size = side.X != 0 ? new Vector2(SurroundReach, 2 * SurroundReach) : new(ScopeSize, SurroundReach);
+        var centre = side * ((ScopeSize + SurroundReach) / 2 - 1);
+        return Box("Surround", size.X, size.Y).At(centre.X, centre.Y).With(new Image { Color = Ink.ScopeDark });
+    }
+}
