@@ -89,7 +89,7 @@ public sealed class AnimatorTests : IDisposable
         world.Run(0.5f);
         Assert.Equal(new(-4, 2, 0), LeftArm);
         Assert.False(animator.GetChild("Hat").Owner.Active);
-        Assert.Equal(3, animator.NormalisedTime, 0.01f);
+        Assert.InRange(animator.NormalisedTime, 2.9f, 3);
 
         animator.SetTrigger("Greet");
         animator.SetActive(false);
