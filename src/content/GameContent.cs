@@ -26,7 +26,6 @@ public static class GameContent
 
         // Enemies
         Templates.Fleet.ShipTemplates.AddTo(library);
-        Templates.Fleet.PirateTemplates.AddTo(library);
         Templates.Pirates.PirateTemplates.AddTo(library);
         Templates.Fleet.BomberTemplate.AddTo(library);
 
