@@ -26,6 +26,9 @@ internal static class HomeShots
         game.Run(2);
 
         Show("weapons", home.btn_Weapon);
+        game.Drag(game.World.ScreenSize / 2, new(0, -1500));
+        Show("last-weapons", home.btn_Weapon);
+
         Show("settings", home.btn_Setting);
         Show("languages", game.World.Search<Dropdown>()[0]);
         game.Tap(Vector2.One);

@@ -1,3 +1,4 @@
+using Holvane.Content.Models.Guns;
 using Holvane.Content.Models.Trophies;
 using Holvane.Content.Templates.Kit;
 
@@ -13,21 +14,21 @@ internal sealed class PreviewStudio
     private const float BoothSpacing = 20;
 
     private const float CameraDistance = 3;
-    private const float GunFieldOfView = 11;
+    private const float GunFieldOfView = 10.2f;
     private const float TrophyFieldOfView = 23;
 
     private int booths;
 
     public PreviewStudio()
     {
-        var guns = Enumerable.Range(0, Models.Guns.Gun.All.Count).ToList();
+        var guns = Enumerable.Range(0, Gun.All.Count).ToList();
         CarouselGuns = new SceneObject("Guns")
-            .Holding(guns.Select(gun => Gun(gun).With(new Arrival { FromScale = 0.6f }).SwitchedOff())).Transform;
+            .Holding(guns.Select(gun => TurningGun(gun).With(new Arrival { FromScale = 0.6f }).SwitchedOff())).Transform;
         Carousel = Booth("Carousel", CarouselGuns.Owner, new(1024, 512), GunFieldOfView);
         Guns = new SceneObject("WeaponContent")
-            .Holding(guns.Select(gun => Booth($"Weapon{gun}", Gun(gun), new(640, 320), GunFieldOfView))).Transform;
+            .Holding(guns.Select(gun => Booth($"Weapon{gun}", TurningGun(gun), new(640, 320), GunFieldOfView))).Transform;
         Trophies = new SceneObject("TrophyContent").Holding(Enumerable.Range(0, TrophyModels.Count)
-            .Select(trophy => Booth($"Trophy{trophy}", Trophy(trophy), new(320, 320), TrophyFieldOfView))).Transform;
+            .Select(trophy => Booth($"Trophy{trophy}", TurningTrophy(trophy), new(320, 320), TrophyFieldOfView))).Transform;
         Root = new SceneObject("PreviewStudio").Holding(Carousel, Guns.Owner, Trophies.Owner).OnLayer(Layers.Preview);
     }
 
@@ -47,13 +48,13 @@ internal sealed class PreviewStudio
     public static RenderTexture TextureOf(SceneElement booth) => booth.GetBelow<Camera>().TargetTexture!;
 
     // A gun swings about its side view instead of going round, since end on there is nothing of it to see.
-    private static SceneObject Gun(int index) =>
+    private static SceneObject TurningGun(int index) =>
         new SceneObject("Gun").Holding(
             new SceneObject("Tilt") { Euler = new(0, 0, 8) }.Holding(
-                OnTurntable(Models.Guns.Gun.All[index].Build(), new(0, 90, 0),
+                OnTurntable(Gun.All[index].Build(), new(0, 90, 0),
                     new() { Rock = new(0, 28, 0), Period = 7, Phase = index * 0.17f })));
 
-    private static SceneObject Trophy(int index) =>
+    private static SceneObject TurningTrophy(int index) =>
         OnTurntable(TrophyModels.Build(index), default, new() { Rock = new(0, 40, 0), Period = 6, Phase = index * 0.23f });
 
     /// <summary>Centres a model on a turntable, with its longest side one unit long.</summary>

@@ -1,5 +1,3 @@
-using Holvane.Game.Core.Audio;
-
 namespace Holvane.Content.Templates.Kit;
 
 /// <summary>The click of a control that is not a plain button.</summary>
