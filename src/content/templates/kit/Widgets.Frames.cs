@@ -14,6 +14,9 @@ public static partial class Widgets
     private const float WindowPadding = 58;
     private const float RibbonOverlap = 14;
 
+    /// <summary>The veil reaches far past the screen, so that its edge stays out of sight when a whole panel shrinks.</summary>
+    private const float VeilOverhang = 10000;
+
     /// <summary>A pop-up panel: a window under a titled ribbon, as high as its rows.</summary>
     public static SceneObject Popup(string titleId, Tone tone, params IEnumerable<SceneObject> rows) =>
         Overlay(Window(Ribbon(titleId, tone), rows));
@@ -22,9 +25,12 @@ public static partial class Widgets
     /// The layout that <see cref="UIBase"/> relies on: the panel, its background, which dims the game and takes the clicks
     /// beside the window, and the window. Clicks on the window stay there.
     /// </summary>
-    public static SceneObject Overlay(SceneObject window) =>
+    public static SceneObject Overlay(SceneObject window) => Veiled(window.With(new Control()));
+
+    /// <summary>An <see cref="Overlay"/> whose background takes the clicks on the window too.</summary>
+    public static SceneObject Veiled(SceneObject window) =>
         Sheet("Panel",
-            Sheet("Background", window.Named("Window").With(new Control()))
+            Sheet("Background", window.Named("Window")).Filling(-VeilOverhang, -VeilOverhang, -VeilOverhang, -VeilOverhang)
                 .With(new Image { Color = Ink.Veil, TakesPointer = true }, new VeilFade()))
         .With(new CanvasGroup());
 

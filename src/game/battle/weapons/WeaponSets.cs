@@ -6,6 +6,9 @@ public static class WeaponSets
     /// <summary>The rifle that the airdrop brings.</summary>
     public const int Airdrop = 1;
 
+    /// <summary>Those that can be borrowed for one battle.</summary>
+    public static readonly IReadOnlyList<int> Trial = [1, 2, 3, 4];
+
     /// <summary>Those offered when the ammunition has run out.</summary>
     public static readonly IReadOnlyList<int> Super = [4, 5, 6];
 

@@ -149,6 +149,14 @@ public sealed partial class BattlePanel : UIBase
     /// <summary>Equips the weapon that the player chose on the stage page, after a moment.</summary>
     public IEnumerator<Wait> ChangeWeapon() => Routine.After(WeaponSwitchDelay, () => Equip(SaveData.Instance.nowSelectWeapon));
 
+    /// <summary>Changes the gun at once, and has the radar and the aim button follow.</summary>
+    public void Equip(int weaponIndex)
+    {
+        Hub.ChangeWeapon(weaponIndex);
+        radarPanel.OnWeaponChange();
+        btn_AimChange.Unselect();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -187,13 +195,6 @@ public sealed partial class BattlePanel : UIBase
             return;
         RefreshPromptPos();
         RefreshCountDownPos();
-    }
-
-    private void Equip(int weaponIndex)
-    {
-        Hub.ChangeWeapon(weaponIndex);
-        radarPanel.OnWeaponChange();
-        btn_AimChange.Unselect();
     }
 
     /// <summary>Takes all that belongs to a battle off the screen, even while the HUD waits on the stack below a result.</summary>
