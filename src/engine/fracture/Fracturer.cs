@@ -9,9 +9,9 @@ public sealed class Fracturer : Component
     public const int UsualFragmentCount = 10;
 
     // The shares of the throw that go away from the blow, along the force and straight up.
-    private const float Outward = 0.6f;
+    private const float Outward = 1;
     private const float Onward = 0.3f;
-    private const float Upward = 1.15f;
+    private const float Upward = 1.3f;
 
     /// <summary>Radians a second for each unit of force.</summary>
     private const float Tumble = 1.3f;

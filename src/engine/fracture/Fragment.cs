@@ -12,7 +12,7 @@ public sealed class Fragment : Component
     private const float GravityByRootOfSize = 4.6f;
 
     /// <summary>The share of its own size that a piece sinks in a second.</summary>
-    private const float SinkRate = 0.16f;
+    private const float SinkRate = 0.1f;
 
     private Vector3 pivot;
     private Vector3 centre;

@@ -89,10 +89,10 @@ internal abstract partial class Pirate
 
     private void BootShape(MeshBuilder leg)
     {
-        Limb(leg, _ => Boots, new(0.14f, -0.03f), new(0.09f, -0.16f), new(0.09f, -Shin + 0.05f));
+        Limb(leg, _ => Boots, new(0, 0.03f), new(0.14f, -0.03f), new(0.09f, -0.16f), new(0.09f, -Shin + 0.05f));
         leg.TaperedBox(new(0, -Shin + 0.06f, 0.07f), new(0.2f * Girth, 0.12f, 0.35f), new(0.15f, 0.24f), Boots, new(0, -0.04f));
     }
 
     private void PegShape(MeshBuilder leg) =>
-        Limb(leg, band => band == 0 ? Brass : Pine, new(0.12f, -0.02f), new(0.055f, -0.14f), new(0.045f, -Shin));
+        Limb(leg, band => band < 2 ? Brass : Pine, new(0, 0.03f), new(0.12f, -0.02f), new(0.055f, -0.14f), new(0.045f, -Shin));
 }

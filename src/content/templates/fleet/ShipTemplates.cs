@@ -58,7 +58,8 @@ public static class ShipTemplates
             .With(
                 new AudioSource { Loop = true, Reach = EngineReach, Volume = EngineVolume },
                 new TestShip { trans_EnemyRoot = crew.Transform, trans_Fire = fire.Transform, shipAudioClip = engine },
-                new MeshCollider(solid))
+                new MeshCollider(solid),
+                new Breakable())
             .Holding(
                 body,
                 Volumes.Trigger("DetectionArea", Layers.Detection, solid.Bounds.Size, solid.Bounds.Centre),

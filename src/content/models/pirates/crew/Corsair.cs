@@ -26,7 +26,8 @@ internal sealed class Corsair : Pirate
     protected override void HairShape(MeshBuilder head)
     {
         head.Smooth(mane => mane.Mirrored(half => half
-            .Ellipsoid(new(0.2f, 0.17f, -0.13f), new(0.24f, 0.4f, 0.24f), Hair, 5, new(8, 0, 12))), 80);
+            .Ellipsoid(new(0.2f, 0.17f, -0.13f), new(0.24f, 0.4f, 0.24f), Hair, 5, new(8, 0, 12)))
+            .Ellipsoid(new(0, 0.49f, -0.02f), new(0.35f, 0.14f, 0.31f), Hair, 6), 80);
         head.At(new(0.02f, -0.03f, 0.12f), ear => Earring(ear, Side.Right)).At(new(-0.02f, -0.03f, 0.12f), ear => Earring(ear, Side.Left));
     }
 

@@ -25,7 +25,7 @@ internal sealed class Deckhand : Pirate
 
     protected override void HairShape(MeshBuilder head)
     {
-        head.Box(new(0, 0.3f, -0.17f), new(0.6f, 0.3f, 0.2f), Hair)
+        head.Smooth(mop => mop.BevelledBox(new(0, 0.39f, -0.06f), new(0.61f, 0.38f, 0.44f), 0.1f, Hair), 80)
             .Cone(new(0, 0.05f, 0.22f), new(0, -0.12f, 0.3f), 0.09f, 0, Hair, 4, capped: false);
         Earring(head, Side.Left);
     }

@@ -49,7 +49,7 @@ internal static class DeckClips
         var leap = Startled.Move(Figure, 0, 0.4f, 0).Stretched(1.1f).Legs(35, 22, 60).HatLifted(0.45f, 20)
             .Brandishing(new(0.7f, 0.95f, 0.1f), 70, 60).Arm(Side.Left, 0, 140, 20);
         var seated = Startled.Move(Hips, 0, -0.42f, -0.08f).Legs(75, 20, 25).Leaning(-12)
-            .Brandishing(new(0.4f, 0.55f, 0.35f), 75, 0).Reaching(Side.Left, new(-0.3f, 0.7f, 0.35f));
+            .Brandishing(new(0.55f, 0.5f, 0.3f), 70, 50).Reaching(Side.Left, new(-0.3f, 0.7f, 0.35f));
         return new(name, atEnd.Time)
         {
             Keys =
@@ -72,7 +72,7 @@ internal static class DeckClips
         var start = Startled.Crouching(0.01f).Stretched(1.06f).Leaning(-10).HatLifted(0.2f, 10)
             .Brandishing(new(0.6f, 0.6f, 0.3f), 60, 20).Arm(Side.Left, 30, 70, 70);
         var ducked = Startled.Crouching(0.32f).Leaning(28, 0, 10).Looking(-14)
-            .Brandishing(new(0.36f, 0.35f, 0.35f), 70, -20).Reaching(Side.Left, new(-0.34f, 1.05f, 0.16f));
+            .Brandishing(new(0.55f, 0.35f, 0.25f), 75, 60).Reaching(Side.Left, new(-0.34f, 1.05f, 0.16f));
         return new(name, atEnd.Time)
         {
             Keys =

@@ -14,8 +14,8 @@ internal static class SpeedboatClips
     public static Clip Idle(string name)
     {
         const int Bumps = 16;
-        var fistUp = (Crouched + OneHanded).Leaning(-10).Arm(Side.Right, 150, -20, 20);
-        var fistDown = (Crouched + OneHanded).Leaning(-6).Arm(Side.Right, 105, -15, 75);
+        var fistUp = (Crouched + OneHanded).Leaning(-10).Arm(Side.Right, 20, 135, 25);
+        var fistDown = (Crouched + OneHanded).Leaning(-6).Arm(Side.Right, 35, 90, 80);
         var bump = Pose.Rest.Leaning(5).Move(Chest, 0, -0.035f, 0).HatLifted(0.025f);
         return new(name, 4.8f)
         {
