@@ -14,9 +14,6 @@ public static partial class Widgets
     private const float WindowPadding = 58;
     private const float RibbonOverlap = 14;
 
-    /// <summary>The veil reaches far past the screen, so that its edge stays out of sight when a whole panel shrinks.</summary>
-    private const float VeilOverhang = 10000;
-
     /// <summary>A pop-up panel: a window under a titled ribbon, as high as its rows.</summary>
     public static SceneObject Popup(string titleId, Tone tone, params IEnumerable<SceneObject> rows) =>
         Overlay(Window(Ribbon(titleId, tone), rows));
@@ -30,7 +27,7 @@ public static partial class Widgets
     /// <summary>An <see cref="Overlay"/> whose background takes the clicks on the window too.</summary>
     public static SceneObject Veiled(SceneObject window) =>
         Sheet("Panel",
-            Sheet("Background", window.Named("Window")).Filling(-VeilOverhang, -VeilOverhang, -VeilOverhang, -VeilOverhang)
+            Sheet("Background", window.Named("Window"))
                 .With(new Image { Color = Ink.Veil, TakesPointer = true }, new VeilFade()))
         .With(new CanvasGroup());
 

@@ -9,6 +9,9 @@ namespace Holvane.Content.Templates.Panels;
 /// <summary>The offers of weapons and of support. Each wants an answer, so a click beside it closes none.</summary>
 public static class OfferTemplates
 {
+    /// <summary>The veil reaches far past the screen, so that its edge stays out of sight as the whole panel shrinks.</summary>
+    private const float VeilOverhang = 10000;
+
     public static SceneObject SuperWeapon()
     {
         var panel = new SuperWeaponPanel();
@@ -41,12 +44,13 @@ public static class OfferTemplates
             Choice("Mines", SupportCard(Icons.Mine, "support.mine", Tone.Blue), group),
             Choice("Telescope", SupportCard(Icons.Telescope, "support.telescope", Tone.Violet), group));
         panel.list_AuuxiliaryItem = choices.AllBelow<Toggle>();
-        return Popup("support.title", Tone.Green,
-                Paragraph("support.text", lines: 1),
-                choices.With(group),
-                VideoButton("Video", "support.get").Wire(out panel.btn_Get),
-                QuietButton("No").Wire(out panel.btn_No))
-            .With(panel);
+        var popup = Popup("support.title", Tone.Green,
+            Paragraph("support.text", lines: 1),
+            choices.With(group),
+            VideoButton("Video", "support.get").Wire(out panel.btn_Get),
+            QuietButton("No").Wire(out panel.btn_No));
+        popup.GetBelow<VeilFade>().Owner.Filling(-VeilOverhang, -VeilOverhang, -VeilOverhang, -VeilOverhang);
+        return popup.With(panel);
     }
 
     /// <param name="texts">What the ids of its title and its text begin with.</param>

@@ -44,8 +44,8 @@ public static class PlayerTemplates
         };
         var ownRow = RankRow(Tone.Gold).Scaled(1.06f).At(Edge.Bottom, 0, (RankPanel.RowsBehind + 0.5f) * RowPitch)
             .Wire(out panel.MyRank)
-            .Holding(Pill(190, 56).At(Edge.TopRight, -110, 14).With(new Arrival { FromScale = 0 }).Wire(out Image climb).Holding(
-                Lineup(4, Icon(Icons.ArrowUp, 40), Text("", 34).Tinted(Ink.Green).Hugging().Wire(out Label places))));
+            .Holding(Capsule(Chrome.Fill(Tone.Green), 170, 42).At(Edge.TopLeft, 98, 2).Pulsing(0.04f).Wire(out Image climb)
+                .Holding(Lineup(4, Icon(Icons.ArrowUp, 34), Text("", 29).Hugging().Wire(out Label places))));
         (panel.MyRank.image_Rank, panel.MyRank.text_Up) = (climb, places);
 
         var board = Box("Board", RowWidth, RowsInView * RowPitch)
