@@ -31,5 +31,7 @@ public sealed class ClipEvent(float time, string operation, float? number = null
         _ = call.Argument is null ? call.Invoker.Invoke(call.Listener) : call.Invoker.Invoke(call.Listener, call.Argument);
 
     private MethodInvoker? InvokerOf(Component component) => invokers.GetOrAdd(component.GetType(), static (type, self) =>
-        type.GetMethod(self.Operation, self.argument is null ? [] : [typeof(float)]) is { } method ? MethodInvoker.Create(method) : null, this);
+        type.GetMethod(self.Operation, self.argument is null ? [] : [typeof(float)]) is { } method
+            ? MethodInvoker.Create(method)
+            : null, this);
 }

@@ -71,7 +71,9 @@ public sealed class StateGraph
 
             var paths = Array.ConvertAll(graph.Parts, part => part.Path);
             plain = [.. state.Clip.KeyRuns.Select(keys => new Timeline(state.Clip, keys, paths, mirrored: false))];
-            mirrored = mirror is null ? plain : [.. state.Clip.KeyRuns.Select(keys => new Timeline(state.Clip, keys, paths, true))];
+            mirrored = mirror is null
+                ? plain
+                : [.. state.Clip.KeyRuns.Select(keys => new Timeline(state.Clip, keys, paths, true))];
         }
 
         public State State { get; }

@@ -18,7 +18,9 @@ public sealed class Fracturer : Component
 
     public Vector3 ForceDirection = Vector3.UnitZ;
 
-    /// <summary>How hard the pieces are thrown. It counts relative to the object's size, so a crate and a ship burst alike.</summary>
+    /// <summary>
+    /// How hard the pieces are thrown. It counts relative to the object's size, so a crate and a ship burst alike.
+    /// </summary>
     public float Force = 3;
 
     /// <summary>How far from this component the blow may seem to come, as a share of the object's size.</summary>
@@ -99,7 +101,8 @@ public sealed class Fracturer : Component
             twoSided[source.Material] = material = source.Material.TwoSided();
 
         TakeFragment().Launch(
-            piece, material, source, heading * Force * MathF.Sqrt(size), AnyDirection() * Force * Tumble * Between(0.4f, 1), size, WaterLevel);
+            piece, material, source, heading * Force * MathF.Sqrt(size), AnyDirection() * Force * Tumble * Between(0.4f, 1),
+            size, WaterLevel);
     }
 
     private Fragment TakeFragment()

@@ -24,10 +24,12 @@ public sealed class Fragment : Component
     private float waterLevel;
     private float age;
 
-    internal void Launch(Mesh piece, Material material, MeshRenderer source, Vector3 speed, Vector3 tumble, float wholeSize, float water)
+    internal void Launch(Mesh piece, Material material, MeshRenderer source, Vector3 speed, Vector3 tumble, float wholeSize,
+        float water)
     {
         var renderer = Get<MeshRenderer>();
-        (renderer.Mesh, renderer.Material, renderer.Tint, renderer.CastsShadow) = (piece, material, source.Tint, source.CastsShadow);
+        (renderer.Mesh, renderer.Material, renderer.Tint, renderer.CastsShadow) =
+            (piece, material, source.Tint, source.CastsShadow);
         Owner.Layer = source.Owner.Layer;
 
         (pivot, fullScale) = (piece.Bounds.Centre, source.Transform.WorldScale);
@@ -65,5 +67,6 @@ public sealed class Fragment : Component
 
     /// <summary>A piece keeps the coordinates of the whole, but turns and shrinks about its own middle.</summary>
     private void Place(Quaternion rotation, Vector3 scale) =>
-        (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale) = (centre - rotation * (pivot * scale), rotation, scale);
+        (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale) =
+            (centre - rotation * (pivot * scale), rotation, scale);
 }

@@ -8,7 +8,8 @@ public sealed class PhysicsWorld(World world)
 {
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
-    private readonly List<Collider>[] byLayer = [.. Enumerable.Range(0, LayerMatrix.LayerCount).Select(_ => new List<Collider>())];
+    private readonly List<Collider>[] byLayer =
+        [.. Enumerable.Range(0, LayerMatrix.LayerCount).Select(_ => new List<Collider>())];
     private readonly List<(Collider First, Collider Second)> begun = [];
     private HingeSolver? hinges;
 
@@ -68,7 +69,8 @@ public sealed class PhysicsWorld(World world)
     private static bool CanTouch(Collider seeker, Collider other)
     {
         var (body, otherBody) = (BodyOf(seeker), BodyOf(other));
-        return seeker.Owner != other.Owner && (body is null || body != otherBody) && body?.IsSwept != true && otherBody?.IsSwept != true;
+        return seeker.Owner != other.Owner && (body is null || body != otherBody) && body?.IsSwept != true
+            && otherBody?.IsSwept != true;
     }
 
     private void SwingHinges() => (hinges ??= new()).Step(world.All<Hinge>());

@@ -77,7 +77,8 @@ public sealed class RigidBody : Component
         RayHit? nearest = null;
         foreach (var other in World.All<Collider>())
         {
-            if (layers.Contains(other.Owner.Layer) && !other.IsTrigger && other.Intersect(path, nearest?.Distance ?? length) is { } hit
+            if (layers.Contains(other.Owner.Layer) && !other.IsTrigger
+                && other.Intersect(path, nearest?.Distance ?? length) is { } hit
                 && !struck.Contains(other) && !other.Transform.IsWithin(Transform))
             {
                 nearest = hit;

@@ -63,7 +63,8 @@ public sealed class PirateMotionTests : IDisposable
     public void Every_event_of_every_clip_is_heard()
     {
         var pirate = Muster();
-        Assert.All(pirate.animator.Graph.States.SelectMany(state => state.Clip.Events), cue => Assert.True(cue.IsHeardBy(pirate)));
+        var events = pirate.animator.Graph.States.SelectMany(state => state.Clip.Events);
+        Assert.All(events, cue => Assert.True(cue.IsHeardBy(pirate)));
     }
 
     /// <summary>His own frame hook is off, since it needs a battle.</summary>

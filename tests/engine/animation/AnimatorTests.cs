@@ -16,7 +16,9 @@ public sealed class AnimatorTests : IDisposable
                 Transition.To("Idle").AtEnd()),
             new(new Clip("Hold", 0.2f) { Keys = [(0, Raised)] }, Transition.To("Idle").Unless("Up")) { BlendIn = 0.2f },
             new(new Clip("Tick", 0.04f) { Loops = true, Events = [new(0.01f, "Note", 4)] }),
-            new(new Clip("Leave", 0.05f) { Events = [new(0.01f, "Interrupt"), new(0.02f, "Note", 5)] }, Transition.To("Idle").AtEnd()),
+            new(
+                new Clip("Leave", 0.05f) { Events = [new(0.01f, "Interrupt"), new(0.02f, "Note", 5)] },
+                Transition.To("Idle").AtEnd()),
             new(new Clip("Sway", 1) { Loops = true, Keys = [(0, Pose.Rest, Ease.Linear), (0.5f, Raised, Ease.Linear)] })
             {
                 BlendIn = 0, CycleOffsetParameter = "Offset", MirrorParameter = "Mirror",

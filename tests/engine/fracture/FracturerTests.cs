@@ -23,9 +23,11 @@ public sealed class FracturerTests
     {
         using var world = new TestWorld();
         var fracturer = world.Add(new Fracturer());
-        var sailor = new SceneObject("Sailor").With(new Animator(new([new(new Clip("Idle", 1))])), new MeshRenderer(Boat) { Tint = Color.Black });
+        var sailor = new SceneObject("Sailor")
+            .With(new Animator(new([new(new Clip("Idle", 1))])), new MeshRenderer(Boat) { Tint = Color.Black });
         var wake = new SceneObject("Wake").With(new MeshRenderer(Boat, new() { Blend = Blend.Alpha }) { Tint = Color.Black });
-        var ship = world.World.Add(new SceneObject("Ship") { Position = new(50, 0, -300) }.With(new MeshRenderer(Boat)).Holding(sailor, wake));
+        var ship = world.World.Add(new SceneObject("Ship") { Position = new(50, 0, -300) }.With(new MeshRenderer(Boat))
+            .Holding(sailor, wake));
         fracturer.Transform.Position = Fracturer.CentreOf(ship);
 
         world.World.Guard(() =>

@@ -20,7 +20,8 @@ public sealed class CastTests : PhysicsFixture
         near.SetActive(false);
         Assert.Equal(["far"], Found(47));
 
-        static string[] Found(float length) => [.. Cast.RayAll(Ahead, length, LayerMask.Of(Scenery)).Select(hit => hit.Collider.Owner.Name)];
+        static string[] Found(float length) =>
+            [.. Cast.RayAll(Ahead, length, LayerMask.Of(Scenery)).Select(hit => hit.Collider.Owner.Name)];
     }
 
     [Fact]

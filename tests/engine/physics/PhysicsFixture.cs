@@ -14,7 +14,8 @@ public abstract class PhysicsFixture : IDisposable
     public void Dispose() => World.Dispose();
 
     protected Witness Put(string name, int layer, Vector3 position, params ReadOnlySpan<Component> components) =>
-        World.World.Add(new SceneObject(name) { Layer = layer, Position = position }.With(components).With(new Witness())).Get<Witness>();
+        World.World.Add(new SceneObject(name) { Layer = layer, Position = position }.With(components).With(new Witness()))
+            .Get<Witness>();
 
     protected Witness PutSea() => Put("sea", Scenery, default, new BoxCollider(new(4000, 10, 4000), new(0, -5, 0)));
 

@@ -27,7 +27,8 @@ public sealed class TouchTests : PhysicsFixture
         var sea = PutSea();
         var gliders = Array.ConvertAll([true, false], isKinematic =>
         {
-            var glider = Put($"kinematic {isKinematic}", Movers, new(90, 6, -500), new RigidBody { IsKinematic = isKinematic, UsesGravity = false });
+            var glider = Put($"kinematic {isKinematic}", Movers, new(90, 6, -500),
+                new RigidBody { IsKinematic = isKinematic, UsesGravity = false });
             glider.Owner.Holding(new SceneObject("wing") { Layer = Movers }.With(new BoxCollider(new(12, 2, 5))));
             glider.Stepped = () => glider.Transform.Position -= Vector3.Up * 0.1f;
             return glider;

@@ -11,13 +11,15 @@ internal static class PirateShots
     private const int Moments = 8;
     private const float DeckHeight = 3;
 
-    private static readonly Mesh Deck = new MeshBuilder().Box(Vector3.Up * DeckHeight / 2, new(12, DeckHeight, 6), Palette.Deck).Build();
+    private static readonly Mesh Deck = new MeshBuilder().Box(Vector3.Up * DeckHeight / 2, new(12, DeckHeight, 6), Palette.Deck)
+        .Build();
 
     [Shot("pirates")]
     private static void Crew(PhotoSession session)
     {
         session.World.Add(new SceneObject("Deck").With(new MeshRenderer(Deck)));
-        var crew = Enumerable.Range(0, Kinds).Select(kind => Muster(session, kind, new(3.4f - kind * 1.7f, DeckHeight, 0))).ToList();
+        var crew = Enumerable.Range(0, Kinds).Select(kind => Muster(session, kind, new(3.4f - kind * 1.7f, DeckHeight, 0)))
+            .ToList();
         var camera = session.AddCamera(new(2, DeckHeight + 2.5f, 12), new(0, DeckHeight + 1.1f, 0), 24);
         session.Capture("close");
 
@@ -39,7 +41,8 @@ internal static class PirateShots
         session.AddCamera(new(3.5f, DeckHeight + 2.2f, 9), new(0, DeckHeight + 1.35f, 0), 20);
         var states = session.World.Library.Get<SceneObject>("Prefabs/Models/enemy_01").Get<Animator>().Graph.States;
         foreach (var (page, rows) in states.Index().Chunk(5).Index())
-            session.CaptureSheet(Moments, [.. rows.SelectMany(row => Strip(session, row.Index % Kinds, row.Item))], $"{page + 1}");
+            session.CaptureSheet(Moments, [.. rows.SelectMany(row => Strip(session, row.Index % Kinds, row.Item))],
+                $"{page + 1}");
     }
 
     [Shot("pirates-guns")]
@@ -49,6 +52,30 @@ internal static class PirateShots
             GunModel(session, kind).Instantiate(new(0, 8 - kind * 0.5f, 0), Quaternion.FromEuler(0, 80, 0)).Active = true;
         session.AddCamera(new(0.3f, 7.5f, 7), new(0.3f, 7, 0), 24);
         session.Capture();
+    }
+
+    /// <summary>A miss as the player sees it through the scope, frame by frame.</summary>
+    [Shot("pirates-shot")]
+    private static void Shot(PhotoSession session)
+    {
+        session.World.Add(new SceneObject("Deck").With(new MeshRenderer(Deck)));
+        session.AddCamera(new(0, 20, 300), Vector3.Up * 4, 4);
+        var pirate = Muster(session, 0, Vector3.Up * DeckHeight);
+        pirate.Transform.LocalScale = new(2);
+        pirate.Play("Fire");
+        session.Step(2);
+
+        var flash = pirate.GetBelow<ParticleSystem>();
+        var muzzle = flash.Transform.Position;
+        flash.Play();
+        session.World.Library.Get<SceneObject>("Prefabs/Models/Weapon").Get<TestWeapon>().gameobject_EnemyButllet
+            .Instantiate(muzzle, Quaternion.Facing(new Vector3(6, 14, 285) - muzzle));
+        session.CaptureSheet(4, [.. Enumerable.Range(0, Moments).Select(_ =>
+        {
+            var cell = session.Cell(new(400, 400));
+            session.Step();
+            return cell;
+        })]);
     }
 
     private static SceneObject GunModel(PhotoSession session, int kind) =>

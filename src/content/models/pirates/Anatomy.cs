@@ -1,6 +1,8 @@
 namespace Holvane.Content.Models.Pirates;
 
-/// <summary>The joints and measures that all pirates share. A pirate is two units tall, stands on the origin and faces +z.</summary>
+/// <summary>
+/// The joints and measures that all pirates share. A pirate is two units tall, stands on the origin and faces +z.
+/// </summary>
 internal static class Anatomy
 {
     /// <summary>The whole pirate, turning about his feet.</summary>

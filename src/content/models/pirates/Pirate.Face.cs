@@ -62,7 +62,9 @@ internal abstract partial class Pirate
             .Ellipsoid(new(0, 0.225f, FaceFront + 0.02f), new(NoseSize, NoseSize * 0.9f, NoseSize * 1.3f), Nose, 5), 80)
         .Mirrored(ear => ear.Cone(new(0.27f, 0.27f, 0), new(0.36f, 0.29f, 0.02f), 0.09f, 0, Skin, 4, capped: false))
         .Add(HairShape)
-        .At(new(0, EyeHeight, FaceFront), eyes => eyes.Add(left => Eye(left, Side.Left, mood)).Add(right => Eye(right, Side.Right, mood)))
+        .At(new(0, EyeHeight, FaceFront), eyes => eyes
+            .Add(left => Eye(left, Side.Left, mood))
+            .Add(right => Eye(right, Side.Right, mood)))
         .At(new(0, MouthHeight, MouthFront), mouth => Mouth(mouth, mood));
 
     private void Eye(MeshBuilder face, Side side, Mood mood)

@@ -37,10 +37,12 @@ internal abstract partial class Pirate
             .Holding(Part("Knee", new(0, -Thigh, 0), side == PegLeg ? Shape(PegShape) : boot));
 
         var head = new SceneObject("Head") { Position = new(0, NeckHeight, 0.02f) }
-            .Holding(Enum.GetValues<Mood>().Select(mood => Part($"{mood}", default, Shape(shape => HeadShape(shape, mood)), mood == Mood.Fierce)))
+            .Holding(Enum.GetValues<Mood>()
+                .Select(mood => Part($"{mood}", default, Shape(shape => HeadShape(shape, mood)), mood == Mood.Fierce)))
             .Holding(Part("Hat", new(0, HatHeight, 0), Shape(HatShape)));
         var grip = new SceneObject("Grip").Holding(Part("Flare", default, PirateGuns.Flare, isOn: false));
-        var chest = Part("Chest", default, Shape(shape => shape.At(default, default, new Vector3(Girth, 1, (1 + Girth) / 2), ChestShape)))
+        var chest = Part("Chest", default,
+            Shape(shape => shape.At(default, default, new Vector3(Girth, 1, (1 + Girth) / 2), ChestShape)))
             .Holding(head, Arm(Side.Left), Arm(Side.Right), grip);
         var hips = new SceneObject("Hips") { Position = new(0, HipHeight, 0) }.Holding(chest, Leg(Side.Left), Leg(Side.Right));
         return new SceneObject(Figure).Holding(hips);
@@ -69,7 +71,8 @@ internal abstract partial class Pirate
 
     /// <summary>A round limb through (radius, height) points.</summary>
     private void Limb(MeshBuilder limb, Func<int, Paint> paint, params Vector2[] outline) => limb.Smooth(
-        round => round.Lathe(Array.ConvertAll(outline, point => point with { X = point.X * Girth }), (band, _) => paint(band), LimbSides, capped: false),
+        round => round.Lathe(
+            Array.ConvertAll(outline, point => point with { X = point.X * Girth }), (band, _) => paint(band), LimbSides, capped: false),
         creaseDegrees: 80);
 
     private void UpperArmShape(MeshBuilder arm) =>

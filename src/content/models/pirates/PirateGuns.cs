@@ -3,7 +3,9 @@ using static Holvane.Content.Models.Palette;
 
 namespace Holvane.Content.Models.Pirates;
 
-/// <summary>What pirates carry, chunky enough to be told apart through the scope. Each is held at its origin and points along +z.</summary>
+/// <summary>
+/// What pirates carry, chunky enough to be told apart through the scope. Each is held at its origin and points along +z.
+/// </summary>
 internal static class PirateGuns
 {
     /// <summary>The height of every barrel above the hand.</summary>
@@ -19,14 +21,16 @@ internal static class PirateGuns
     /// <summary>The five guns, switched off, in the order of the enemy-weapon table.</summary>
     public static SceneObject[] Models() =>
     [
-        Gun("AK47", 0.9f, AssaultRifle), Gun("SMG", 0.68f, DrumGun), Gun("Pistol", 0.58f, Flintlock), Gun("Rifle", 1.05f, Blunderbuss),
+        Gun("AK47", 0.9f, AssaultRifle), Gun("SMG", 0.68f, DrumGun), Gun("Pistol", 0.58f, Flintlock),
+        Gun("Rifle", 1.05f, Blunderbuss),
         Gun("SR", 1.2f, ScopedRifle),
     ];
 
     /// <summary>A streak that reaches forward from the tracer, as far as it flies in half a frame.</summary>
     public static MeshRenderer Streak() => new(
-        new MeshBuilder().At(default, new(90, 0, 0), streak => streak.Lathe([new(0, 0), new(0.16f, 55), new(0, 66)], Lamplight, 4)).Build(),
-        new() { Blend = Blend.Additive, IsLit = false })
+        new MeshBuilder()
+            .At(default, new(90, 0, 0), streak => streak.Lathe([new(0, 0), new(0.16f, 55), new(0, 66)], Yellow, 4)).Build(),
+        new() { Blend = Blend.Alpha, IsLit = false })
     {
         CastsShadow = false,
     };
@@ -35,8 +39,10 @@ internal static class PirateGuns
     private static SceneObject Gun(string name, float length, Action<MeshBuilder, float> shape)
     {
         var muzzle = new SceneObject("Muzzle").Holding(MuzzleEffects.PirateGun().Owner);
-        var mouth = new SceneObject("Mouth") { Position = new(0, Bore, length) }.Holding(new SceneObject("Spread").Holding(muzzle));
-        return new SceneObject(name) { Active = false }.With(new MeshRenderer(new MeshBuilder().Add(gun => shape(gun, length)).Build())).Holding(mouth);
+        var mouth = new SceneObject("Mouth") { Position = new(0, Bore, length) }
+            .Holding(new SceneObject("Spread").Holding(muzzle));
+        return new SceneObject(name) { Active = false }
+            .With(new MeshRenderer(new MeshBuilder().Add(gun => shape(gun, length)).Build())).Holding(mouth);
     }
 
     private static void AssaultRifle(MeshBuilder gun, float length) => gun
@@ -45,7 +51,8 @@ internal static class PirateGuns
         .Box(new(0, Bore, 0.47f), new(0.1f, 0.12f, 0.26f), Rust)
         .Barrel(0.6f, length, 0.032f, Gunmetal)
         .Box(new(0, Bore + 0.06f, length - 0.08f), new(0.03f, 0.1f, 0.04f), Gunmetal)
-        .ExtrudeSideways([new(0.14f, 0.05f), new(0.26f, 0.05f), new(0.29f, -0.09f), new(0.37f, -0.19f), new(0.27f, -0.26f), new(0.17f, -0.12f)], 0.06f, Orange);
+        .ExtrudeSideways([new(0.14f, 0.05f), new(0.26f, 0.05f), new(0.29f, -0.09f), new(0.37f, -0.19f), new(0.27f, -0.26f),
+            new(0.17f, -0.12f)], 0.06f, Orange);
 
     private static void DrumGun(MeshBuilder gun, float length) => gun
         .Stock(Walnut)
@@ -54,7 +61,8 @@ internal static class PirateGuns
         .Barrel(0.35f, length, 0.055f, Gunmetal);
 
     private static void Flintlock(MeshBuilder gun, float length) => gun
-        .ExtrudeSideways([new(-0.13f, -0.1f), new(-0.06f, 0.12f), new(0.4f, 0.1f), new(0.4f, 0.03f), new(0.06f, 0.01f), new(-0.02f, -0.13f)], 0.09f, Mahogany)
+        .ExtrudeSideways([new(-0.13f, -0.1f), new(-0.06f, 0.12f), new(0.4f, 0.1f), new(0.4f, 0.03f), new(0.06f, 0.01f),
+            new(-0.02f, -0.13f)], 0.09f, Mahogany)
         .Sphere(new(0, -0.14f, -0.08f), 0.075f, Gold, 4)
         .Barrel(0, length - 0.1f, 0.048f, Chrome)
         .Bell(length, 0.1f, 0.085f)
@@ -75,7 +83,8 @@ internal static class PirateGuns
         .Disc(new(0, Bore + 0.12f, 0.435f), Vector3.Forward, 0.065f, BlueLight, Sides);
 
     private static MeshBuilder Stock(this MeshBuilder gun, Paint wood) => gun.ExtrudeSideways(
-        [new(-0.4f, 0.13f), new(-0.02f, 0.15f), new(0.04f, 0.04f), new(0, -0.1f), new(-0.08f, 0.02f), new(-0.4f, -0.08f)], 0.08f, wood);
+        [new(-0.4f, 0.13f), new(-0.02f, 0.15f), new(0.04f, 0.04f), new(0, -0.1f), new(-0.08f, 0.02f), new(-0.4f, -0.08f)], 0.08f,
+        wood);
 
     private static MeshBuilder Barrel(this MeshBuilder gun, float start, float end, float radius, Paint metal) =>
         gun.Cylinder(new(0, Bore, start), new(0, Bore, end), radius, metal, Sides);

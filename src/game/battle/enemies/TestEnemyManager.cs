@@ -135,6 +135,7 @@ public sealed partial class TestEnemyManager : MonoSingleton<TestEnemyManager>
     private void ClearAllTargets()
     {
         Log.Info("隐藏所有船员");
+        World.All<Fracturer>().First?.Clear();
         for (var i = 0; i < list_allShipPos.Count; i++)
         {
             if (list_allShipPos[i] <= 0 || !list_AllLine[i].Owner.IsActiveInScene)

@@ -25,14 +25,16 @@ internal sealed class Captain : Pirate
     }
 
     protected override void HairShape(MeshBuilder head) => head.Smooth(beard => beard.At(new(0, 0, 0.14f), chin => chin
-        .Extrude([new(-0.32f, 0.3f), new(-0.2f, 0.19f), new(0.2f, 0.19f), new(0.32f, 0.3f), new(0.3f, -0.04f), new(0, -0.27f), new(-0.3f, -0.04f)],
+        .Extrude([new(-0.32f, 0.3f), new(-0.2f, 0.19f), new(0.2f, 0.19f), new(0.32f, 0.3f), new(0.3f, -0.04f), new(0, -0.27f),
+            new(-0.3f, -0.04f)],
             0.32f, Hair)))
         .Box(new(0, 0.28f, -0.15f), new(0.61f, 0.36f, 0.24f), Hair);
 
     protected override void HatShape(MeshBuilder hat)
     {
         Vector2[] brim =
-            [new(-0.56f, 0.02f), new(-0.3f, -0.03f), new(0.3f, -0.03f), new(0.56f, 0.02f), new(0.32f, 0.2f), new(0.16f, 0.4f), new(-0.16f, 0.4f), new(-0.32f, 0.2f)];
+            [new(-0.56f, 0.02f), new(-0.3f, -0.03f), new(0.3f, -0.03f), new(0.56f, 0.02f), new(0.32f, 0.2f), new(0.16f, 0.4f),
+                new(-0.16f, 0.4f), new(-0.32f, 0.2f)];
         hat.Cone(new(0, -0.02f, 0), new(0, 0.2f, -0.02f), 0.33f, 0.2f, Soot, 6)
             .At(new(0, 0.02f, 0.27f), new(-14, 0, 0), front => front
                 .Extrude(brim, 0.08f, Soot)

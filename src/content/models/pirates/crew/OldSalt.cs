@@ -2,7 +2,9 @@ using static Holvane.Content.Models.Palette;
 
 namespace Holvane.Content.Models.Pirates.Crew;
 
-/// <summary>A wiry old sea dog in a green coat and a three-cornered hat, with a red nose, a long white beard and a pipe.</summary>
+/// <summary>
+/// A wiry old sea dog in a green coat and a three-cornered hat, with a red nose, a long white beard and a pipe.
+/// </summary>
 internal sealed class OldSalt : Pirate
 {
     private static readonly Paint Coat = Paint.Hex(0x4FC23A);
@@ -44,6 +46,7 @@ internal sealed class OldSalt : Pirate
     private static Vector3[] Brim(float cornerReach, float sideReach, float cornerHeight, float sideHeight) =>
     [
         .. Enumerable.Range(0, 6).Select(i =>
-            Quaternion.FromEuler(0, i * 60, 0) * (i % 2 == 0 ? new Vector3(0, cornerHeight, cornerReach) : new(0, sideHeight, sideReach))),
+            Quaternion.FromEuler(0, i * 60, 0)
+            * (i % 2 == 0 ? new Vector3(0, cornerHeight, cornerReach) : new(0, sideHeight, sideReach))),
     ];
 }

@@ -19,8 +19,10 @@ internal static class DeckClips
             Loops = true,
             Keys =
             [
-                (0, Ready), (0.9f, Ready), (1.3f, Ready.Looking(right: 38).Leaning(twist: 10)), (2, Ready.Looking(right: 42).Leaning(twist: 12)),
-                (2.5f, Ready.Looking(right: -35, tilt: 5).Leaning(twist: -10)), (3.2f, Ready.Looking(right: -38).Leaning(twist: -12)),
+                (0, Ready), (0.9f, Ready), (1.3f, Ready.Looking(right: 38).Leaning(twist: 10)),
+                (2, Ready.Looking(right: 42).Leaning(twist: 12)),
+                (2.5f, Ready.Looking(right: -35, tilt: 5).Leaning(twist: -10)),
+                (3.2f, Ready.Looking(right: -38).Leaning(twist: -12)),
                 (3.6f, Ready), (5, Ready.Looking(5, tilt: -6)), (5.3f, pump), (5.55f, jeer, Ease.OutBack), (5.8f, pump),
                 (6.05f, jeer, Ease.OutBack), (6.5f, jeer), (7, Ready),
             ],
@@ -37,8 +39,10 @@ internal static class DeckClips
             Loops = true,
             Keys =
             [
-                (0, raised.Brandishing(new(0.45f, 1.08f, 0.08f), 88, 0).Arm(Side.Left, 0, 30, 40).Leaning(left: 14).Move(Hips, -0.04f, 0, 0)),
-                (0.65f, raised.Brandishing(new(0.62f, 1, 0.08f), 65, 70).Arm(Side.Left, 0, 60, 30).Leaning(left: -12).Move(Hips, 0.04f, 0, 0)),
+                (0, raised.Brandishing(new(0.45f, 1.08f, 0.08f), 88, 0).Arm(Side.Left, 0, 30, 40).Leaning(left: 14)
+                    .Move(Hips, -0.04f, 0, 0)),
+                (0.65f, raised.Brandishing(new(0.62f, 1, 0.08f), 65, 70).Arm(Side.Left, 0, 60, 30).Leaning(left: -12)
+                    .Move(Hips, 0.04f, 0, 0)),
             ],
         };
     }
@@ -55,7 +59,8 @@ internal static class DeckClips
             Keys =
             [
                 (0, Ready.Feeling(Mood.Frightened).Stretched(0.9f)), (0.2f, leap, Ease.OutCubic),
-                (0.45f, seated.Stretched(0.88f).HatLifted(0.5f, -25), Ease.InQuad), (0.6f, seated.HatLifted(-0.03f, 12), Ease.InQuad),
+                (0.45f, seated.Stretched(0.88f).HatLifted(0.5f, -25), Ease.InQuad),
+                (0.6f, seated.HatLifted(-0.03f, 12), Ease.InQuad),
                 (0.75f, seated.Looking(right: 30)), (0.9f, seated.Looking(right: -30)), (1.05f, seated.Looking(right: 20)),
                 (1.3f, Pose.Rest.Crouching(0.25f).Leaning(25).Holding(new(0.17f, 0.2f, 0.34f), 30, -60)), (atEnd.Time, Ready),
             ],
@@ -77,14 +82,18 @@ internal static class DeckClips
         {
             Keys =
             [
-                (0, Ready.Feeling(Mood.Frightened)), (0.08f, start, Ease.OutQuad), (0.14f, start), (0.3f, ducked.HatLifted(0.3f, -15), Ease.OutCubic),
-                (0.42f, ducked, Ease.InQuad), (0.62f, ducked.Looking(right: 28)), (0.82f, ducked.Looking(right: -28)), (atEnd.Time, Ready),
+                (0, Ready.Feeling(Mood.Frightened)), (0.08f, start, Ease.OutQuad), (0.14f, start),
+                (0.3f, ducked.HatLifted(0.3f, -15), Ease.OutCubic),
+                (0.42f, ducked, Ease.InQuad), (0.62f, ducked.Looking(right: 28)), (0.82f, ducked.Looking(right: -28)),
+                (atEnd.Time, Ready),
             ],
             Events = [atEnd],
         };
     }
 
-    /// <summary>The first shot leaves as the clip begins, so it begins on the aim; the second kick meets the rest of the burst.</summary>
+    /// <summary>
+    /// The first shot leaves as the clip begins, so it begins on the aim; the second kick meets the rest of the burst.
+    /// </summary>
     public static Clip Fire(string name, ClipEvent onAim, ClipEvent atEnd)
     {
         var braced = Pose.Rest.Crouching(0.08f).Leaning(5, 32).Looking(0, -32, -8);
@@ -94,7 +103,8 @@ internal static class DeckClips
         {
             Keys =
             [
-                (0, aim), (0.07f, kick, Ease.OutCubic), (0.2f, aim), (0.27f, kick, Ease.OutCubic), (0.5f, aim), (1, aim), (atEnd.Time, Ready),
+                (0, aim), (0.07f, kick, Ease.OutCubic), (0.2f, aim), (0.27f, kick, Ease.OutCubic), (0.5f, aim), (1, aim),
+                (atEnd.Time, Ready),
             ],
             Events = [onAim, atEnd],
         };
@@ -116,8 +126,10 @@ internal static class DeckClips
             Keys =
             [
                 (0, dazed.Arms(30, 30, 60)), (0.1f, struck, Ease.OutCubic), (0.45f, twirled, Ease.OutQuad),
-                (0.66f, flat.Legs(30, 15, 20), Ease.InQuad), (0.77f, flat.Move(Figure, 0, 0.12f, 0).Legs(85, 22, 5), Ease.OutQuad),
-                (0.86f, flat.Legs(60, 18, 10)), (0.98f, flat.Legs(40, 18, 10).Move(Figure, 0, 0, -0.8f).Scale(Figure, 0.01f), Ease.InQuad),
+                (0.66f, flat.Legs(30, 15, 20), Ease.InQuad),
+                (0.77f, flat.Move(Figure, 0, 0.12f, 0).Legs(85, 22, 5), Ease.OutQuad),
+                (0.86f, flat.Legs(60, 18, 10)),
+                (0.98f, flat.Legs(40, 18, 10).Move(Figure, 0, 0, -0.8f).Scale(Figure, 0.01f), Ease.InQuad),
             ],
             Overlays = [HatFlyingOff],
         };
@@ -125,7 +137,8 @@ internal static class DeckClips
 
     internal static PoseKey[] HatFlyingOff =>
     [
-        (0, Pose.Rest), (0.3f, Pose.Rest.HatLifted(1, 200), Ease.OutCubic), (0.75f, Pose.Rest.HatLifted(0.7f, 400).Move(Hat, 0.5f, 0, 0.2f), Ease.Linear),
+        (0, Pose.Rest), (0.3f, Pose.Rest.HatLifted(1, 200), Ease.OutCubic),
+        (0.75f, Pose.Rest.HatLifted(0.7f, 400).Move(Hat, 0.5f, 0, 0.2f), Ease.Linear),
     ];
 
     /// <summary>Sea legs: the hips go one way and the shoulders the other.</summary>
@@ -133,6 +146,7 @@ internal static class DeckClips
     {
         var roll = Pose.Rest.Move(Hips, 0.035f, 0, 0).Leaning(left: 4).Looking(tilt: -3)
             .Turn(LegOf(Side.Left), 0, 0, -3).Turn(LegOf(Side.Right), 0, 0, -3);
-        return [.. Enumerable.Range(0, swings).Select(i => new PoseKey(i * seconds / swings, i % 2 == 0 ? roll : roll.Mirrored()))];
+        return [.. Enumerable.Range(0, swings)
+            .Select(i => new PoseKey(i * seconds / swings, i % 2 == 0 ? roll : roll.Mirrored()))];
     }
 }

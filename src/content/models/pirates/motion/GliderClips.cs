@@ -10,7 +10,8 @@ internal static class GliderClips
 
     public static Clip HangGliding(string name)
     {
-        var flying = Prone.Looking(-76).Reaching(Side.Left, new(-0.45f, 0.9f, 0.42f)).Reaching(Side.Right, new(0.45f, 0.9f, 0.42f));
+        var flying = Prone.Looking(-76).Reaching(Side.Left, new(-0.45f, 0.9f, 0.42f))
+            .Reaching(Side.Right, new(0.45f, 0.9f, 0.42f));
         var banking = flying.Looking(tilt: 12).Leg(Side.Left, 0, 6, 45).Leg(Side.Right, 0, 6, 5).Turn(Hips, 0, 3, 0);
         return new(name, 2.2f) { Loops = true, Keys = [(0, banking), (1.1f, banking.Mirrored())] };
     }
@@ -24,7 +25,8 @@ internal static class GliderClips
         {
             Keys =
             [
-                (0, dazed.Looking(-76).Arms(120, 20, 20)), (0.14f, dazed.Leaning(-18).Looking(-75).Arms(20, 100).Legs(-15, 25, 40), Ease.OutCubic),
+                (0, dazed.Looking(-76).Arms(120, 20, 20)),
+                (0.14f, dazed.Leaning(-18).Looking(-75).Arms(20, 100).Legs(-15, 25, 40), Ease.OutCubic),
                 (0.7f, limp.Leaning(10).Arms(20).Legs(18), Ease.InQuad), (1, limp.Arms(-10).Legs(-10)), (1.3f, limp),
             ],
             Overlays = [DeckClips.HatFlyingOff],
@@ -49,7 +51,8 @@ internal static class GliderClips
         {
             Keys =
             [
-                (0, dazed.Arms(60, 60, 60).Legs(80, 10, 60)), (0.14f, dazed.Leaning(-25).Arms(0, 120).Legs(100, 28, 0), Ease.OutCubic),
+                (0, dazed.Arms(60, 60, 60).Legs(80, 10, 60)),
+                (0.14f, dazed.Leaning(-25).Arms(0, 120).Legs(100, 28, 0), Ease.OutCubic),
                 (0.7f, limp.Leaning(14).Legs(knee: 25), Ease.InQuad), (1, limp.Leaning(-5).Legs(knee: -12)), (1.3f, limp),
             ],
             Overlays = [DeckClips.HatFlyingOff],

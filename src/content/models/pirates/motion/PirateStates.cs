@@ -57,8 +57,10 @@ internal static class PirateStates
 
     private static ClipEvent Recovered(float seconds) => new(seconds, "WaitToDo");
 
-    private static State OutOfStep(Clip clip, Transition exit) => new(clip, exit) { CycleOffsetParameter = Offset, MirrorParameter = Mirror };
+    private static State OutOfStep(Clip clip, Transition exit) =>
+        new(clip, exit) { CycleOffsetParameter = Offset, MirrorParameter = Mirror };
 
     /// <summary>Mirrored like the idle it breaks into, so that the gun stays in the same hand.</summary>
-    private static State Sudden(Clip clip, params Transition[] exits) => new(clip, exits) { BlendIn = AtOnce, MirrorParameter = Mirror };
+    private static State Sudden(Clip clip, params Transition[] exits) =>
+        new(clip, exits) { BlendIn = AtOnce, MirrorParameter = Mirror };
 }

@@ -2,7 +2,9 @@ using static Holvane.Content.Models.Pirates.Anatomy;
 
 namespace Holvane.Content.Models.Pirates.Motion;
 
-/// <summary>The words in which a pirate's poses are told. Angles are degrees; places are measured from the hips, on the chest.</summary>
+/// <summary>
+/// The words in which a pirate's poses are told. Angles are degrees; places are measured from the hips, on the chest.
+/// </summary>
 internal static class Posing
 {
     /// <summary>How far ahead of the grip the second hand holds a gun.</summary>
@@ -37,7 +39,8 @@ internal static class Posing
         public Pose Crouching(float depth)
         {
             var (hip, knee) = Bend(Thigh, Shin, HipHeight - depth);
-            return pose.Move(Hips, 0, -depth, 0).Legs(hip, 7, knee).Turn(LegOf(Side.Left), 0, -14, 0).Turn(LegOf(Side.Right), 0, 14, 0);
+            return pose.Move(Hips, 0, -depth, 0).Legs(hip, 7, knee).Turn(LegOf(Side.Left), 0, -14, 0)
+                .Turn(LegOf(Side.Right), 0, 14, 0);
         }
 
         /// <summary>Puts a hand on a place, or as near to it as the arm allows.</summary>
@@ -46,7 +49,8 @@ internal static class Posing
             var way = place - Shoulder with { X = (int)side * Shoulder.X };
             var (droop, elbow) = Bend(UpperArm, Forearm, way.Length());
             var raise = float.RadiansToDegrees(MathF.Atan2(float.Hypot(way.X, way.Z), -way.Y));
-            return pose.Arm(side, raise - droop, 0, elbow).Turn(ArmOf(side), 0, float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), 0);
+            return pose.Arm(side, raise - droop, 0, elbow)
+                .Turn(ArmOf(side), 0, float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), 0);
         }
 
         /// <summary>Holds the gun or the flare in the right hand.</summary>
@@ -58,13 +62,16 @@ internal static class Posing
             .Reaching(Side.Left, place + Quaternion.FromEuler(-up, right, 0) * Vector3.Forward * Forestock);
     }
 
-    /// <summary>For a limb of two bones that spans a distance: how far the first leaves the straight line, and the joint's bend.</summary>
+    /// <summary>
+    /// For a limb of two bones that spans a distance: how far the first leaves the straight line, and the joint's bend.
+    /// </summary>
     private static (float First, float Joint) Bend(float first, float second, float span)
     {
         span = MathF.Min(span, first + second);
         return (AngleBetween(first, span, second), 180 - AngleBetween(first, second, span));
 
         static float AngleBetween(float one, float other, float opposite) =>
-            float.RadiansToDegrees(MathF.Acos(Math.Clamp((one * one + other * other - opposite * opposite) / (2 * one * other), -1, 1)));
+            float.RadiansToDegrees(
+                MathF.Acos(Math.Clamp((one * one + other * other - opposite * opposite) / (2 * one * other), -1, 1)));
     }
 }

@@ -25,7 +25,8 @@ internal static class SpeedboatClips
                 (0, Riding), (0.8f, Riding.Leaning(left: 9)), (1.8f, Riding.Leaning(left: -9).Looking(right: 20)), (2.6f, Riding),
                 (2.9f, fistUp), (3.1f, fistDown), (3.3f, fistUp), (3.5f, fistDown), (3.7f, fistUp), (4.1f, Riding),
             ],
-            Overlays = [[.. Enumerable.Range(0, Bumps).Select(i => new PoseKey(i * 4.8f / Bumps, i % 2 == 0 ? Pose.Rest : bump))]],
+            Overlays =
+                [[.. Enumerable.Range(0, Bumps).Select(i => new PoseKey(i * 4.8f / Bumps, i % 2 == 0 ? Pose.Rest : bump))]],
         };
     }
 
@@ -38,7 +39,8 @@ internal static class SpeedboatClips
         {
             Keys =
             [
-                (0, Riding.Feeling(Mood.Frightened)), (0.18f, flail.HatLifted(0.25f), Ease.OutBack), (0.38f, flail.Mirrored()), (0.58f, flail),
+                (0, Riding.Feeling(Mood.Frightened)), (0.18f, flail.HatLifted(0.25f), Ease.OutBack), (0.38f, flail.Mirrored()),
+                (0.58f, flail),
                 (0.78f, flail.Mirrored()), (1.1f, Riding.Feeling(Mood.Frightened)), (atEnd.Time, Riding),
             ],
             Events = [atEnd],
