@@ -6,7 +6,8 @@ public sealed class FrameTime
     /// <summary>A longer frame counts as this long, so that a hitch never becomes a leap.</summary>
     public const float LongestFrame = 0.1f;
 
-    private const double Rounding = 1e-6;
+    /// <summary>The error that adding up frames may leave.</summary>
+    internal const double Rounding = 1e-6;
 
     private long physicsSteps;
 
@@ -40,6 +41,6 @@ public sealed class FrameTime
         return true;
     }
 
-    /// <summary>Whether a moment has come, forgiving the error that adding up frames leaves.</summary>
+    /// <summary>Whether a moment has come.</summary>
     internal bool HasReached(double moment, bool unscaled = false) => (unscaled ? UnscaledNow : Now) + Rounding >= moment;
 }

@@ -111,8 +111,7 @@ public sealed class Tween
             return;
 
         elapsed += isUnscaled ? time.UnscaledDelta : time.Delta;
-        var played = elapsed - delay + 1e-6;
-        if (played < 0)
+        if (elapsed + FrameTime.Rounding < delay)
             return;
 
         if (!hasBegun)
@@ -121,7 +120,8 @@ public sealed class Tween
             begin();
         }
 
-        var isOver = duration <= 0 || rounds != Forever && played >= duration * rounds;
+        var played = Math.Max(0, elapsed - delay);
+        var isOver = duration <= 0 || rounds != Forever && played + FrameTime.Rounding >= duration * rounds;
         var round = isOver ? Math.Max(rounds, 1) - 1 : Math.Floor(played / duration);
         var share = isOver ? 1 : (float)(played / duration - round);
         IsRunning = !isOver;

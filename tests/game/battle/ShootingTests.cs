@@ -1,0 +1,171 @@
+using Holvane.Content.Templates.Guns;
+using Holvane.Game.Battle.Enemies;
+using Holvane.Game.Battle.Weapons;
+using static Holvane.Game.Battle.Enemies.EEnemyType;
+
+namespace Holvane.Tests.Game.Battle;
+
+public class ShootingTests
+{
+    private const int Launcher = 7;
+
+    [Fact]
+    public void The_camera_glides_with_the_bullet_on_every_frame_and_ends_on_the_hit()
+    {
+        using var game = Skirmish.With((ship_03, 2));
+        var pirate = game.Pirates[0];
+        game.AimAt(pirate);
+        game.Release();
+        game.RunUntil(() => game.Hub.isPause);
+
+        var camera = game.World.All<BulletView>().First!.Transform;
+        for (var z = float.MaxValue; game.Hub.isPause; game.Step())
+        {
+            Assert.Equal(BulletScript.SlowTimeScale, Clock.Scale);
+            Assert.True(camera.Position.Z < z);
+            z = camera.Position.Z;
+        }
+
+        Assert.InRange(Vector3.Distance(camera.Position, pirate.Transform.Position), 5, 20);
+        game.Run(1.2f);
+        Assert.Equal((1, 1f, game.Hub.FullAmmunition - 1), (game.Hub.NowScore, Clock.Scale, game.Hub.BulletNumber));
+        Assert.False(camera.Exists());
+    }
+
+    [Fact]
+    public void What_is_under_the_crosshair_is_hit_even_at_the_edge_of_a_pirate_crossing_at_the_far_line()
+    {
+        using var game = Skirmish.With((ship_05, 1), (ship_03, 1));
+        var (ship, pirate) = (game.Ships[0], game.Ships[0].pirateList[0]);
+        ship.Transform.Position = new(60, 0, -530);
+        ship.Transform.Euler = new(0, 90, 0);
+        ship.m_info.m_speed = 0;
+        game.AimAt(() => HeadlessGame.MiddleOf(pirate) + new Vector3(-0.3f, 1.2f, 0), tolerance: 0.05f);
+
+        ship.m_info.m_speed = 300;
+        game.Release();
+        game.RunUntil(() => !game.IsBulletFlying);
+        Assert.Equal(EPirateState.dead, pirate.eState);
+    }
+
+    [Fact]
+    public void No_shot_leaves_on_an_early_release_or_after_the_second_finger_has_closed_the_scope()
+    {
+        using var game = Skirmish.With((ship_03, 2));
+        game.AimAt(game.Pirates[0]);
+        game.Step();
+        Assert.Equal((false, true), (game.Hud.btn_Back.IsOn, game.Hud.btn_CloseGunsight.IsOn));
+        game.Tap(game.Pointer, finger: 1);
+        game.Run(0.6f);
+        Assert.False(game.Hub.Gun.IsScopeUp);
+        game.Release();
+
+        game.Press(game.OpenWater);
+        game.Run(0.15f);
+        Assert.True(game.Hub.Gun.IsScopeUp);
+        game.Release();
+        game.Run(0.5f);
+        Assert.Equal(game.Hub.FullAmmunition, game.Hub.BulletNumber);
+
+        game.ShootAt(game.Pirates[0]);
+        Assert.Equal(1, game.Hub.NowScore);
+    }
+
+    [Fact]
+    public void A_hull_burns_at_half_and_sinks_with_its_crew()
+    {
+        using var game = Skirmish.With((ship_03, 3), (ship_03, 1));
+        var ship = game.Ships[0];
+        ship.m_info = new(240, 0, 0, 3);
+        var states = Enumerable.Range(0, 3).Select(_ =>
+        {
+            game.ShootHull(ship);
+            return (ship.isFire, ship.IsOn, game.Hub.NowScore);
+        });
+        Assert.Equal([(false, true, 0), (true, true, 0), (true, false, 3)], states);
+    }
+
+    [Fact]
+    public void A_strong_bullet_goes_through_two_pirates_and_scores_them_together()
+    {
+        using var game = Skirmish.With((ship_03, 3));
+        game.Equip(6);
+        (game.Hub.isStop, game.Ships[0].m_info.m_hp) = (true, 9999);
+        var (front, behind) = (game.Pirates[0], game.Pirates[1]);
+        game.AimAt(front);
+        behind.Transform.Position = front.Transform.Position + game.Hub.Gun.gunCamera.Transform.Forward * 1.5f;
+        List<int> scores = [];
+        EventCenter.AddListener<int>(EventTypeEnum.AddScore, scores.Add);
+
+        game.ShootAt(front);
+        Assert.Equal([2], scores);
+    }
+
+    [Fact]
+    public void An_earlier_miss_does_not_end_a_later_shots_slow_motion()
+    {
+        using var game = Skirmish.With((ship_03, 2));
+        var miss = GameObjectPool.Instance.CreateObject(game.Hub.Gun.item_bullet, new(0, 50, 0), Quaternion.Identity);
+        miss.Transform.SetParent(game.Hub.BulletPool);
+        miss.Get<BulletScript>().StopRoutines();
+
+        game.AimAt(game.Pirates[0]);
+        game.Release();
+        game.RunUntil(() => game.Hub.isPause);
+        miss.Active = false;
+        Assert.Equal((true, BulletScript.SlowTimeScale), (game.Hub.isPause, Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(Launcher)]
+    public void The_buttons_aim_and_fire_in_their_mode(int weapon)
+    {
+        using var game = Skirmish.Before((ship_03, 1), (ship_03, 1));
+        (game.Hub.emode, game.Hub.isStop) = (EAimMode.Buttton, true);
+        game.StartBattle();
+        game.Equip(weapon);
+        game.Press(game.OpenWater);
+        var pirate = game.Pirates[0];
+        game.RunUntil(() => game.SteerTowards(HeadlessGame.MiddleOf(pirate)) < 0.1f);
+        game.Release();
+
+        game.Click(game.Hud.btn_AimChange);
+        game.Run(0.6f);
+        Assert.Equal(game.Hub.Gun.mData.FieldOfView, game.Hub.Gun.gunCamera.FieldOfView, 0.1f);
+        game.Click(game.Hud.btn_Fire);
+        game.RunUntil(() => game.Hub.NowScore > 0);
+    }
+
+    [Fact]
+    public void Every_gun_comes_back_to_aiming_from_every_state_and_the_radar_follows_it()
+    {
+        using var game = Skirmish.With((ship_03, 1));
+        game.Hub.isStop = true;
+        game.Run(3);
+        foreach (var weapon in DataManager.Instance.list_WeaponData)
+        {
+            game.Equip(weapon.Id);
+            var animator = game.Hub.Gun.Get<Animator>();
+            foreach (var state in animator.Graph.States)
+            {
+                animator.Play(state.Name);
+                game.AimAt(game.Pirates[0]);
+            }
+
+            game.Run(0.5f);
+            Assert.Equal(weapon.FieldOfView, game.Hub.Gun.gunCamera.FieldOfView, 0.1f);
+            Assert.Equal(weapon.FieldOfView, game.Hud.radarPanel.nowAngle);
+        }
+    }
+
+    [Fact]
+    public void A_drag_while_time_stands_still_leaves_the_aim_where_it_was()
+    {
+        using var game = Skirmish.With((ship_03, 1));
+        var aim = game.Hub.Gun.gunCamera.Transform.Forward;
+        Clock.Scale = 0;
+        game.Drag(game.OpenWater, new(100, 50));
+        Assert.Equal(aim, game.Hub.Gun.gunCamera.Transform.Forward);
+    }
+}
