@@ -12,12 +12,16 @@ public class Sandbox : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    private static readonly DateTimeOffset Morning = new(2026, 3, 1, 10, 0, 0, TimeSpan.Zero);
+
     private readonly DirectoryInfo folder;
 
-    public Sandbox(int seed = 1)
-        : this(seed, Directory.CreateTempSubdirectory("holvane-"), new(new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero)), []) { }
+    /// <param name="adjustHost">Changes the settings, or what the platform does, for this run.</param>
+    public Sandbox(int seed = 1, Func<Host, Host>? adjustHost = null)
+        : this(seed, Directory.CreateTempSubdirectory("holvane-"), new(Morning), [], adjustHost) { }
 
-    private Sandbox(int seed, DirectoryInfo folder, FakeTimeProvider wallClock, List<Exception> exceptions)
+    private Sandbox(
+        int seed, DirectoryInfo folder, FakeTimeProvider wallClock, List<Exception> exceptions, Func<Host, Host>? adjustHost = null)
     {
         (this.folder, WallClock, Exceptions) = (folder, wallClock, exceptions);
         var host = new Host
@@ -32,7 +36,7 @@ public class Sandbox : IDisposable
                 ExceptionRaised?.Invoke(exception);
             },
         };
-        World = new(host, GameContent.Library);
+        World = new(adjustHost?.Invoke(host) ?? host, GameContent.Library);
     }
 
     /// <summary>Tells of every exception in any sandbox of this process.</summary>
