@@ -25,7 +25,20 @@ internal static class ShotsCommand
             using var session = new PhotoSession(window.Renderer, folder, name) { Language = language };
             session.World.ScreenSize = size;
             session.World.Interface.Ruler = Renderer.TextRuler;
-            session.World.Guard(session, shot);
+            Take(shot, session);
+        }
+    }
+
+    /// <summary>Not through the world's guard: inside a callback, whatever breaks would stay in view until the shot ends.</summary>
+    private static void Take(Action<PhotoSession> shot, PhotoSession session)
+    {
+        try
+        {
+            shot(session);
+        }
+        catch (Exception exception)
+        {
+            Sandbox.Report(exception);
         }
     }
 

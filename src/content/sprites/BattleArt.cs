@@ -13,6 +13,9 @@ public static class BattleArt
     public static readonly Sprite ShipMarker = Load("battle/ship-marker");
     public static readonly Sprite ShooterRing = Load("battle/shooter-ring");
 
+    /// <summary>The telescope's brass rim, with its shadow.</summary>
+    public static readonly Sprite Eyepiece = Load("battle/eyepiece");
+
     /// <summary>A whole disc, to be cut by a radial fill.</summary>
     public static readonly Sprite RadarSector = Load("battle/radar-sector");
 

@@ -35,7 +35,6 @@ internal static class SupportShots
     private static void AirStrike(PhotoSession session)
     {
         var game = Battle(session);
-        game.Run(3.5f);
         game.Click(game.Hud.btn_Bomber);
         game.Run(0.55f);
         var moments = Enumerable.Range(0, 12).Select(_ =>
@@ -69,6 +68,7 @@ internal static class SupportShots
     {
         var game = session.LaunchGame(save => save.completeLevel = 15);
         game.StartBattle();
+        game.Run(3.5f);
         return game;
     }
 

@@ -13,6 +13,10 @@ public sealed class Sights : UiComponent
     /// <summary>In an upright window the scope may run this much wider than the window, or it would be a peephole.</summary>
     private const float MostWidth = 1.3f;
 
+    /// <summary>The distances from the middle of the scope's picture between which the lens darkens.</summary>
+    private const float ClearRadius = 480;
+    private const float DarkRadius = 550;
+
     [Wired] public CanvasGroup Scope = null!;
     [Wired] public Image Crosshair = null!;
 
@@ -25,6 +29,13 @@ public sealed class Sights : UiComponent
         return Sheet("Sights",
             Icon(BattleArt.Crosshair, 84).SwitchedOff().Wire(out sights.Crosshair),
             Picture(BattleArt.Scope).Holding(sides.Select(Surround)).With(new CanvasGroup()).SwitchedOff().Wire(out sights.Scope)).With(sights);
+    }
+
+    /// <summary>How much of the sea shows at a point of the canvas, from 0 to 1.</summary>
+    public float ClearnessAt(Vector2 point)
+    {
+        var radius = ((UiRect)Scope.Transform).FromCanvas(point).Length();
+        return 1 - Scope.Alpha * Scalar.Clamp01((radius - ClearRadius) / (DarkRadius - ClearRadius));
     }
 
     protected override void OnAfterFrame()

@@ -9,16 +9,18 @@ namespace Holvane.Content.Templates.Hud;
 public static partial class HudTemplate
 {
     private const float DialSize = 310;
+    private const float EyepieceRadius = 278;
 
     private static SceneObject Markers(BattlePanel hud) => Sheet("Markers",
-        Sheet("Ships", Box("ShipMarker").Holding(Icon(BattleArt.ShipMarker, 44).Pinned(Edge.Bottom).With(new MarkerLook()))
-            .SwitchedOff().Wire(out hud.gameObject_prompt)),
+        Sheet("Ships", Box("ShipMarker").Holding(Icon(BattleArt.ShipMarker, 52).Pinned(Edge.Bottom).With(new MarkerLook()))
+            .With(new CanvasGroup(), new WithinLens()).SwitchedOff().Wire(out hud.gameObject_prompt)),
         Sheet("Shooters", ShooterRing().Wire(out hud.gameObject_AtkCountdown)).SwitchedOff());
 
     private static SceneObject ShooterRing()
     {
-        var ring = Icon(BattleArt.ShooterRing, 62).Named("ShooterRing").SwitchedOff()
-            .Holding(Icon(Chrome.Disc, 42).Tinted(Ink.Outline, 0.8f).Holding(Text("", 28, 38)));
+        var ring = Icon(BattleArt.ShooterRing, 68).Named("ShooterRing").SwitchedOff()
+            .With(new CanvasGroup(), new WithinLens())
+            .Holding(Icon(Chrome.Disc, 48).Tinted(Ink.Outline, 0.9f).Holding(Text("", 32, 42)));
         ring.Get<Image>().FillShape = FillShape.Clockwise;
 
         // The ring is placed on the pirate's chest; this lifts it clear of his hat.
@@ -41,12 +43,17 @@ public static partial class HudTemplate
     }
 
     private static SceneObject Telescope(BattlePanel hud) => Sheet("Telescope",
-        Safe(IconButton("Open", Icons.Telescope, Tone.Violet, 128)).At(Edge.TopLeft, Margin + 64, -560)
+        Safe(IconButton("Open", Icons.Telescope, Tone.Violet, 128)).At(Edge.BottomLeft, Margin + 64, 440)
             .With(new CanvasGroup()).Wire(out hud.btn_ShowTelescope),
         Sheet("Controls",
-            Row(40,
-                Safe(IconButton("Previous", Icons.ArrowLeft, Tone.Violet, 128)).Wire(out hud.btn_LastShip),
-                Safe(IconButton("Close", Icons.Close, Tone.Red, 128)).Wire(out hud.btn_CloseTelescope),
-                Safe(IconButton("Next", Icons.ArrowRight, Tone.Violet, 128)).Wire(out hud.btn_NextShip)).At(Edge.Bottom, 0, 410))
+            Picture(BattleArt.Vignette).Filling().Tinted(Ink.ScopeDark, 0.7f),
+            Picture(BattleArt.Eyepiece).With(new Arrival { FromScale = 1.5f }).Holding(
+                Icon(BattleArt.RadarLock, 190).At(0, 36).Pulsing(0.05f),
+                OnRim("Previous", Icons.ArrowLeft, Tone.Violet, -Vector2.UnitX).Wire(out hud.btn_LastShip),
+                OnRim("Close", Icons.Close, Tone.Red, -Vector2.UnitY).Wire(out hud.btn_CloseTelescope),
+                OnRim("Next", Icons.ArrowRight, Tone.Violet, Vector2.UnitX).Wire(out hud.btn_NextShip)))
             .SwitchedOff().Wire(out hud.gameObject_Telescope));
+
+    private static SceneObject OnRim(string name, Sprite icon, Tone tone, Vector2 side) =>
+        Safe(IconButton(name, icon, tone, 120)).At(side.X * EyepieceRadius, side.Y * EyepieceRadius);
 }

@@ -16,10 +16,10 @@ public static partial class HudTemplate
         var hud = new BattlePanel();
         return Sheet("Panel", Sheet("Background", Sheet("Window",
                 Markers(hud),
+                Telescope(hud),
                 Damage(hud),
                 Warning(hud),
                 Radar(hud),
-                Telescope(hud),
                 ScoreBar(hud),
                 HitPoints(hud),
                 Ammunition(hud),
