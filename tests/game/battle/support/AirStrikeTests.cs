@@ -1,3 +1,4 @@
+using Holvane.Game.Battle.Enemies;
 using Holvane.Game.Battle.Support;
 
 namespace Holvane.Tests.Game.Battle.Support;
@@ -44,6 +45,17 @@ public sealed class AirStrikeTests : IDisposable
         game.StartBattle();
         game.Click(game.Hud.btn_Bomber);
         AssertOneStrikeScores();
+    }
+
+    [Fact]
+    public void A_free_strike_called_on_an_empty_sea_is_lost()
+    {
+        game.Ships.ForEach(ship => ship.Dead(DeadReason.shipBroken));
+
+        game.Click(game.Hud.btn_Bomber);
+
+        Assert.Equal(0, Bombers);
+        Assert.True(game.Hud.obj_adsBomber.Active);
     }
 
     private void AssertOneStrikeScores()

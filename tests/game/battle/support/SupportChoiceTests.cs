@@ -1,4 +1,5 @@
 using Holvane.Game.Battle.Enemies;
+using Holvane.Game.Battle.Support;
 using Holvane.Game.Panels;
 
 namespace Holvane.Tests.Game.Battle.Support;
@@ -54,6 +55,36 @@ public sealed class SupportChoiceTests : IDisposable
         Assert.Empty(game.Mines);
         Assert.False(game.CanReach(game.Hud.btn_ShowTelescope));
         Assert.Equal([true, false, false], choice.list_AuuxiliaryItem.Select(toggle => toggle.IsChecked));
+    }
+
+    [Fact]
+    public void With_no_video_to_be_had_the_choice_stays_open_and_gives_nothing()
+    {
+        ((LocalVideos)game.World.Services.Videos).InStock = false;
+        var choice = game.ReachSupportChoice();
+        game.Click(choice.list_AuuxiliaryItem[(int)EAuxiliaryItem.望远镜]);
+        game.Click(choice.btn_Get);
+        game.Run(1);
+        game.Click(choice.btn_No);
+
+        AssertFightsOnWithRifle();
+        Assert.False(game.CanReach(game.Hud.btn_ShowTelescope));
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 1, 3, 2 }, 8, new[] { 2, 0, 3 })]
+    [InlineData(new[] { 3, 1, 3, 2 }, 1, new[] { 2 })]
+    [InlineData(new[] { 5 }, 8, new int[0])]
+    [InlineData(new int[0], 8, new int[0])]
+    public void Mines_go_to_the_busiest_slots_and_one_counted_slot_stays_empty(int[] paths, int wanted, int[] chosen)
+    {
+        var field = TestMineManager.Instance;
+        var slots = field.Transform.Children.Select(slot => slot.Child(0).Owner).ToList();
+        field.InitMinePosDic();
+        foreach (var slot in paths.SelectMany((count, place) => Enumerable.Repeat(slots[place], count)))
+            field.MinePosSelect(slot);
+
+        Assert.Equal(chosen, field.MineStats(wanted).Select(slot => slots.IndexOf(slot)));
     }
 
     [Theory]
