@@ -29,7 +29,7 @@ internal static class ShotsCommand
         }
     }
 
-    /// <summary>Not through the world's guard: inside a callback, whatever breaks would stay in view until the shot ends.</summary>
+    /// <summary>Not through the world's guard: in a callback, whatever breaks stays in view until the shot ends.</summary>
     private static void Take(Action<PhotoSession> shot, PhotoSession session)
     {
         try

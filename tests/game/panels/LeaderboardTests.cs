@@ -14,7 +14,8 @@ public sealed class LeaderboardTests
         Assert.Equal(150_000, game.Save.NowRank);
 
         game.Run(2);
-        Assert.Equal(("NO.149405", "+595", "NO.149405"), (board.MyRank.text_Rank.Text, board.MyRank.text_Up!.Text, game.Home.text_Rank.Text));
+        Assert.Equal(("NO.149405", "+595"), (board.MyRank.text_Rank.Text, board.MyRank.text_Up!.Text));
+        Assert.Equal("NO.149405", game.Home.text_Rank.Text);
         Assert.Equal(["NO.149404", "NO.149405", "NO.149406"], RanksAroundPlayer(board));
 
         game.Restart();
