@@ -21,7 +21,8 @@ public class Sandbox : IDisposable
         : this(seed, Directory.CreateTempSubdirectory("holvane-"), new(Morning), [], adjustHost) { }
 
     private Sandbox(
-        int seed, DirectoryInfo folder, FakeTimeProvider wallClock, List<Exception> exceptions, Func<Host, Host>? adjustHost = null)
+        int seed, DirectoryInfo folder, FakeTimeProvider wallClock, List<Exception> exceptions,
+        Func<Host, Host>? adjustHost = null)
     {
         (this.folder, WallClock, Exceptions) = (folder, wallClock, exceptions);
         var host = new Host

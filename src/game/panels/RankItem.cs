@@ -21,7 +21,7 @@ public sealed class RankItem : Component
         "Nico", "Hana", "Emeka", "Olga", "Jun", "Rosa", "Arjun", "Elif", "Finn",
     ];
 
-    /// <summary>The names of the invented players: every epithet with every nickname, spelt in the ways that players do.</summary>
+    /// <summary>The names of the invented players: every epithet with every nickname, spelt in various ways.</summary>
     public static readonly IReadOnlyList<string> array_Name =
         [.. Epithets.SelectMany(_ => Nicknames, (epithet, nickname) => (epithet, nickname)).Select(Spell)];
 

@@ -47,7 +47,8 @@ internal static class PopupShots
 
     /// <summary>Opens a pop-up, takes its picture and answers it.</summary>
     private static T Show<T>(
-        PhotoSession session, HeadlessGame game, UIPanelType kind, string name, Func<T, SceneElement> answer, float seconds = 0.6f)
+        PhotoSession session, HeadlessGame game, UIPanelType kind, string name, Func<T, SceneElement> answer,
+        float seconds = 0.6f)
         where T : UIBase
     {
         UIManager.Instance.PushPanel(kind);
