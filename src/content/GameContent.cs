@@ -28,6 +28,7 @@ public static class GameContent
         Templates.Fleet.ShipTemplates.AddTo(library);
         Templates.Pirates.PirateTemplates.AddTo(library);
         Templates.Fleet.BomberTemplate.AddTo(library);
+        Templates.Bonus.BonusTemplates.AddTo(library);
 
         // Weapons
         Templates.Guns.GunTemplates.AddTo(library);

@@ -27,6 +27,7 @@ internal sealed class CameraPainter
     private readonly MeshPass meshPass;
     private readonly BackdropPass backdrop;
     private readonly ParticlePass particles;
+    private readonly LinePass lines;
     private readonly List<Showing> showings = [];
 
     public CameraPainter(Gpu gpu, Quality quality, Func<Texture, uint> textureOf)
@@ -39,6 +40,7 @@ internal sealed class CameraPainter
         meshPass = new(gpu, quality, list, textureOf);
         backdrop = new(gpu, quality, list);
         particles = new(gpu);
+        lines = new(gpu);
     }
 
     public void Draw(World world, Camera camera, Surface target)
@@ -76,6 +78,7 @@ internal sealed class CameraPainter
         gl.DepthMask(false);
         meshPass.DrawSeeThrough(all, view);
         particles.Draw(world, view);
+        lines.Draw(world, view);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);

@@ -48,6 +48,7 @@ internal sealed class DrawList(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes)
             }
 
             var mesh = meshes[showing.Mesh];
+            mesh.CatchUpWith(showing.Mesh);
             gl.FrontFace(showing.IsMirrored == isUpsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
             mesh.Draw(first, end - first);

@@ -13,11 +13,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertices;
     private readonly uint indices;
     private readonly int indexCount;
+    private int revision;
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
         var gl = gpu.Gl;
-        this.gpu = gpu;
+        (this.gpu, revision) = (gpu, mesh.Revision);
         (layout, vertices, indices, indexCount) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), mesh.Indices.Length);
         gpu.Resources++;
         gl.BindVertexArray(layout);
@@ -41,6 +42,17 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.EnableVertexAttribArray(i);
             gl.VertexAttribDivisor(i, 1);
         }
+    }
+
+    /// <summary>Uploads the vertices again if they have been rewritten.</summary>
+    public void CatchUpWith(Mesh mesh)
+    {
+        if (revision == mesh.Revision)
+            return;
+
+        revision = mesh.Revision;
+        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gpu.Gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Draws a run of the instances in the bound array buffer.</summary>

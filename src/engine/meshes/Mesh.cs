@@ -13,11 +13,28 @@ public sealed class Mesh
     {
         this.vertices = vertices;
         this.indices = indices;
-        foreach (var vertex in vertices)
-            Bounds = Bounds.Including(vertex.Position);
+        Measure();
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
-    public Bounds Bounds { get; } = Bounds.Empty;
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>Counts the rewrites, so that whoever keeps a copy of the vertices knows when it is stale.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>The one exception to never changing: the mesh that a <see cref="SkinnedRenderer"/> keeps for itself.</summary>
+    internal void Rewrite(ReadOnlySpan<Vertex> moved)
+    {
+        moved.CopyTo(vertices);
+        Measure();
+        Revision++;
+    }
+
+    private void Measure()
+    {
+        Bounds = Bounds.Empty;
+        foreach (var vertex in vertices)
+            Bounds = Bounds.Including(vertex.Position);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Holvane.Engine.Rendering;
 
 /// <summary>Shows a mesh at its object's pose.</summary>
-public sealed class MeshRenderer : Component
+public class MeshRenderer : Component
 {
     [Wired] public Mesh Mesh = null!;
     public Material Material = Material.Default;

@@ -132,6 +132,10 @@ public class Transform : SceneElement
     /// <summary>A world point in this transform's space; at zero scale every point is the origin.</summary>
     public Vector3 ToLocal(Vector3 worldPoint) => TryToLocal(worldPoint) ?? Vector3.Zero;
 
+    /// <summary>The matrix that takes points from this transform's space into another's; at zero scale, to its origin.</summary>
+    public Matrix4x4 MatrixInto(Transform other) =>
+        Matrix4x4.Invert(other.WorldMatrix, out var fromWorld) ? WorldMatrix * fromWorld : Matrix4x4.CreateScale(0);
+
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.FromEuler(degrees));
 

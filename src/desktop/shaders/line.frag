@@ -1,0 +1,7 @@
+flat in vec4 vColor;
+out vec4 fragment;
+
+void main()
+{
+    fragment = vColor;
+}
