@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Threading;
 using System.Threading.Tasks;
 
@@ -12,15 +13,20 @@ public sealed class GameProcess : IDisposable
 
     private readonly DirectoryInfo dataHome = Directory.CreateTempSubdirectory("holvane-");
     private readonly VirtualDisplay? display;
-    private readonly Process process;
-    private readonly Task<string> errors;
+    private readonly ProcessStartInfo start;
+    private Process process;
+    private Task<string> errors;
 
     /// <param name="display">None starts the game without a display.</param>
     public GameProcess(VirtualDisplay? display, params (string Name, string Value)[] environment)
+        : this(display, null, environment) { }
+
+    /// <param name="save">The text of a save file for the game to find.</param>
+    public GameProcess(VirtualDisplay? display, string? save, params (string Name, string Value)[] environment)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs X11 and signals.");
         this.display = display;
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "holvane")) { RedirectStandardError = true };
+        start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "holvane")) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
@@ -28,11 +34,18 @@ public sealed class GameProcess : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 
-        process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        if (save is not null)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
+            File.WriteAllText(SavePath, save);
+        }
+
+        Launch();
     }
 
-    public string SavePath => Path.Combine(dataHome.FullName, "Holvane", "Data", "Save");
+    public string DataFolder => Path.Combine(dataHome.FullName, "Holvane");
+
+    public string SavePath => Path.Combine(DataFolder, "Data", "Save");
 
     /// <summary>The X identifier of the window with the game's title, once there is one.</summary>
     public string WaitForWindow()
@@ -62,10 +75,25 @@ public sealed class GameProcess : IDisposable
         return (process.ExitCode, errors.Result);
     }
 
-    public void Dispose()
+    /// <summary>Ends the process without warning, and gives what it has complained of.</summary>
+    public string Kill()
     {
         process.Kill();
-        process.WaitForExit();
+        return WaitForExit().Errors;
+    }
+
+    /// <summary>Starts the game, or starts it again on the same data folder.</summary>
+    [MemberNotNull(nameof(process), nameof(errors))]
+    public void Launch()
+    {
+        process?.Dispose();
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
         dataHome.Delete(recursive: true);
     }

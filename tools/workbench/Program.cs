@@ -1,11 +1,14 @@
 using Holvane.Desktop.Window;
 using Holvane.Workbench;
+using Holvane.Workbench.Bots;
 
 Command[] commands =
 [
     new("shots", "DIR [--size WxH] [--language CODE] [--only PREFIX] [--light]", ShotsCommand.Run),
     new("show", "NAME [--sea]", ShowCommand.Run),
     new("look", LookCommand.Usage, LookCommand.Run),
+    new("autoplay", Autoplay.Usage, Autoplay.Run),
+    new("monkey", Monkey.Usage, Monkey.Run),
     new("sounds", "DIR", arguments => SoundExport.WriteAll(arguments[0])),
 ];
 

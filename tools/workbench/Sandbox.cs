@@ -43,6 +43,9 @@ public class Sandbox : IDisposable
     /// <summary>Tells of every exception in any sandbox of this process.</summary>
     public static event Action<Exception>? ExceptionRaised;
 
+    /// <summary>A frame has been played.</summary>
+    public event Action? Stepped;
+
     public World World { get; }
     public FakeTimeProvider WallClock { get; }
 
@@ -64,6 +67,7 @@ public class Sandbox : IDisposable
         {
             WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             World.Step(FrameSeconds, draw);
+            Stepped?.Invoke();
         }
     }
 

@@ -1,0 +1,129 @@
+using Holvane.Content.Templates.Video;
+using Holvane.Game.Panels;
+
+namespace Holvane.Workbench.Bots;
+
+public enum Ending
+{
+    Won,
+    ShotDown,
+    Boarded,
+    OutOfAmmunition,
+}
+
+/// <summary>
+/// Plays as a decent human would who never watches a video: through the pointer alone, with a reaction time and an unsteady
+/// hand. It reads the scene only to see where things are.
+/// </summary>
+public sealed partial class Bot(HeadlessGame game, int seed)
+{
+    private const float LongestBattle = 900;
+
+    private readonly Random random = new(seed);
+
+    /// <summary>Multiplies its reaction time.</summary>
+    public float Slowness { get; init; } = 1;
+
+    private static VideoPlayer Video => World.Current.All<VideoPlayer>().First!;
+
+    private bool IsHome => game is { TopPanel: null, Hub.IsInBattle: false, Stage.IsLoading: false } && !Video.IsPlaying;
+
+    /// <summary>Plays the selected level from the home screen back to the home screen.</summary>
+    /// <param name="atEnd">Called as the battle is decided.</param>
+    public Ending PlayLevel(Action? atEnd = null)
+    {
+        game.StartBattle();
+        var deadline = Clock.Now + LongestBattle;
+        while (game.TopPanel is not SuccessPanel && !(game.TopPanel is FailPanel { btn_No.IsOn: true }))
+        {
+            if (Clock.Now > deadline)
+                throw new TimeoutException($"Level {game.Hub.nowLevel} never ends.");
+            Act();
+        }
+
+        var ending = game.TopPanel is FailPanel ? Ending.OutOfAmmunition
+            : !game.Hub.isFail ? Ending.Won
+            : game.Hub.PlayerHp <= 0 ? Ending.ShotDown
+            : Ending.Boarded;
+        atEnd?.Invoke();
+        GoHome();
+        return ending;
+    }
+
+    /// <summary>Does the next sensible thing, wherever in the game it finds itself.</summary>
+    public void Act()
+    {
+        if (IsHome)
+            TryClick(game.Stage.btn_Play.IsOn ? game.Stage.btn_Play : game.Home.btn_Stage);
+        else if (IsFighting)
+            Fight();
+        else
+            Dismiss();
+    }
+
+    /// <summary>Leaves whatever is going on for the stage page, and fails if that cannot be done.</summary>
+    public void GoHome()
+    {
+        for (var frames = 0; !IsHome || !game.CanReach(game.Stage.btn_Play); frames++)
+        {
+            if (frames * Sandbox.FrameSeconds > 60)
+                throw new TimeoutException($"No way home from {game.TopPanel?.Owner.Name ?? "no panel"} in state {game.Hub.gameState}.");
+
+            if (IsHome)
+                TryClick(game.Home.btn_Stage);
+            else if (IsFighting)
+                TryClick(game.Hud.btn_Back);
+            else
+                Dismiss();
+        }
+    }
+
+    /// <summary>Buys the next rifle of the shop for as long as the coins suffice.</summary>
+    public void Shop()
+    {
+        var (weapons, shop) = (DataManager.Instance.list_WeaponData, game.Home.Page<WeaponPanel>(UIPanelType.WeaponPanel));
+        for (var next = game.Save.List_WeaponGot.Max() + 1; next < weapons.Count - 1 && weapons[next].Money <= game.Save.Money; next++)
+        {
+            game.Click(game.Home.btn_Weapon);
+            game.Run(0.3f);
+            for (var tries = 0; tries < weapons.Count && !(BuyButton(next) is { } buy && game.CanReach(buy)); tries++)
+            {
+                game.Drag(game.World.ScreenSize / 2, new(0, -60), frames: 30);
+                game.Run(1);
+            }
+
+            game.Click(BuyButton(next)!);
+            GoHome();
+        }
+
+        Button? BuyButton(int weapon) => shop.listView2.ShownCell(weapon)?.Get<WeaponItem>().btn_Buy;
+    }
+
+    /// <summary>Takes the way out of whatever is in front that costs no video.</summary>
+    private void Dismiss() => TryClick(Video.IsPlaying ? (Video.Skip.IsOn ? Video.Skip : Video.Close) : game.TopPanel switch
+    {
+        SuccessPanel result => result.btn_Get,
+        FailPanel fail => fail.btn_No.IsOn ? fail.btn_No : fail.btn_Free,
+        AuxiliaryItemPanel support => support.btn_No,
+        WeaponOffer offer => offer.btn_No,
+        LuckyWheelPanel wheel => wheel.btn_Again,
+        MoreRewardsPanel offer => offer.btn_No,
+        OnlineRevenuePanel revenue => revenue.btn_No,
+        RefreshTrophyPanel refill => refill.btn_No,
+        RatePanel rate => rate.btn_Get.IsOn ? rate.btn_Get : rate.btn_No,
+        PlayerInfoPanel profile => profile.btn_OK,
+        RankPanel board => board.Transform.Child(0),
+        _ => null,
+    });
+
+    /// <summary>Lets one frame pass, with a click if the control can be reached.</summary>
+    private void TryClick(SceneElement? control)
+    {
+        if (Finger.IsDown)
+            game.Release();
+        else if (control is not null && game.CanReach(control))
+            game.Click(control);
+        else
+            game.Step();
+    }
+}

@@ -1,0 +1,116 @@
+namespace Holvane.Workbench.Bots;
+
+/// <summary>Plays like a restless child, and watches for anything that must never be. One seed replays one run exactly.</summary>
+public sealed class Monkey
+{
+    public const string Usage = "--minutes M [--seed N] [--seeds COUNT]";
+
+    private static readonly int[] StartingLevels = [1, 1, 4, 5, 11, 20, 47, 130, 997, 998];
+    private static readonly Vector2[] WindowSizes = [new(1280, 720), new(405, 720), new(1920, 1080), new(800, 800), new(2400, 600), new(200, 900)];
+
+    private readonly int seed;
+    private readonly Random random;
+    private readonly List<string> faults = [];
+    private HeadlessGame game = null!;
+    private Bot bot = null!;
+
+    public Monkey(int seed) => (this.seed, random) = (seed, new(seed));
+
+    /// <summary>Each names the seed and the frame.</summary>
+    public IReadOnlyList<string> Faults => faults;
+
+    public int Battles { get; private set; }
+
+    /// <summary>Plays until the time is up or the first fault.</summary>
+    public void Play(float minutes)
+    {
+        using var sandbox = new Sandbox(seed);
+        game = new(sandbox, save => (save.completeLevel, save.Money) = (Pick(StartingLevels) - 1, random.Next(3) * 40_000));
+        bot = new(game, seed);
+        game.Hub.emode = seed % 7 == 0 ? EAimMode.Buttton : EAimMode.LoosenFinger;
+        sandbox.Stepped += Inspect;
+
+        while (faults.Count == 0 && Clock.UnscaledNow < minutes * 60)
+            game.World.Guard(Fidget);
+        game.World.Guard(bot.GoHome);
+        Inspect();
+        Battles = game.Hub.BattleNumber;
+    }
+
+    internal static void Run(Arguments arguments)
+    {
+        var minutes = arguments.Number("minutes") ?? throw new UsageException("--minutes is needed.");
+        var monkeys = Enumerable.Range((int)(arguments.Number("seed") ?? 1), (int)(arguments.Number("seeds") ?? 1))
+            .Select(seed => new Monkey(seed)).ToList();
+        monkeys.AsParallel().ForAll(monkey => monkey.Play(minutes));
+
+        var faults = monkeys.SelectMany(monkey => monkey.Faults).ToList();
+        faults.ForEach(Console.WriteLine);
+        Console.WriteLine($"{minutes * monkeys.Count} minutes, {monkeys.Sum(monkey => monkey.Battles)} battles, {faults.Count} faults");
+        Environment.ExitCode = faults.Count == 0 ? 0 : 1;
+    }
+
+    private static bool HasBrokenPose(Transform node) =>
+        !float.IsFinite(Vector3.Dot(node.LocalPosition + node.LocalScale, Vector3.One) + node.LocalRotation.LengthSquared())
+        || node.Children.Any(HasBrokenPose);
+
+    private void Fidget()
+    {
+        Action whim = random.Next(100) switch
+        {
+            < 22 => () => game.Tap(Anywhere(), finger: random.Next(8) / 7),
+            < 52 => TapAControl,
+            < 62 => () => game.Drag(Anywhere(), Anywhere() - Anywhere(), frames: random.Next(1, 50)),
+            < 66 => () => game.Press(Anywhere()),
+            < 68 => game.Release,
+            < 71 => () => game.World.Input.Post(new(InputKind.Wheel, Anywhere(), Wheel: new(0, random.Next(-5, 6)))),
+            < 73 => () => game.World.Input.Post(new(InputKind.Text, Text: "ä海ب")),
+            < 75 => LoseFocus,
+            < 77 => () => game.World.ScreenSize = Pick(WindowSizes),
+            < 81 => () => game.World.Step(random.NextSingle() * 2),
+            < 91 => () => game.Run(random.NextSingle() * random.NextSingle() * 8),
+            < 92 => () => game.Run(random.Next(10, 50)),
+            < 93 => bot.GoHome,
+            _ => PlayWell,
+        };
+        whim();
+        game.Step();
+    }
+
+    /// <summary>Any control that can be reached, Back among them, sometimes twice.</summary>
+    private void TapAControl()
+    {
+        var controls = game.World.All<Control>().ToList().FindAll(game.CanReach);
+        if (controls.Count > 0)
+            game.Click(Pick(controls), times: random.Next(3) == 0 ? 2 : 1);
+    }
+
+    private void LoseFocus()
+    {
+        game.World.EnterBackground();
+        game.Run(random.NextSingle());
+        game.World.LeaveBackground();
+    }
+
+    private void PlayWell()
+    {
+        for (var end = Clock.UnscaledNow + random.Next(3, 60); Clock.UnscaledNow < end && faults.Count == 0;)
+            bot.Act();
+    }
+
+    private void Inspect()
+    {
+        var panels = UIManager.Instance.OpenPanels;
+        var fault = game.Sandbox.Exceptions.FirstOrDefault()?.ToString()
+            ?? (game.Save.Money < 0 ? "coins below zero"
+            : panels.Count > 1 && panels.Distinct().Count() < panels.Count ? "a panel is stacked twice"
+            : Clock.Frame % 30 == 0 && game.World.Roots.Any(HasBrokenPose) ? "a pose is not a number"
+            : null);
+        if (fault is not null && faults.Count == 0)
+            faults.Add($"seed {seed}, frame {Clock.Frame}: {fault}");
+    }
+
+    private Vector2 Anywhere() => game.World.ScreenSize * new Vector2(random.NextSingle(), random.NextSingle());
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+}
