@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Threading;
+using Holvane.Desktop;
 using Holvane.Game.Battle.Enemies;
 using Holvane.Game.Panels;
 
@@ -46,11 +47,17 @@ public class RealWindowTests(ITestOutputHelper output)
 
         string[] MoveTo(Vector2 pixel) => ["mousemove", "--window", window, $"{pixel.X:F0}", $"{pixel.Y:F0}"];
 
-        bool HasReported(string key) =>
-            Path.Combine(game.DataFolder, AttributionJournal.FileName) is var journal && File.Exists(journal) && File.ReadAllText(journal).Contains(key);
+        bool HasReported(string key)
+        {
+            var journal = Path.Combine(game.DataFolder, AttributionJournal.FileName);
+            return File.Exists(journal) && File.ReadAllText(journal).Contains(DesktopHost.ReadSettings().AttributionTokens[key]);
+        }
 
-        void ClickUntil(Vector2 pixel, string key) =>
-            game.WaitUntil(() => HasReported(key) || display.Xdotool([.. MoveTo(pixel), "click", "1", "sleep", "0.5"]) is null);
+        void ClickUntil(Vector2 pixel, string key) => game.WaitUntil(() =>
+        {
+            display.Xdotool([.. MoveTo(pixel), "click", "1", "sleep", "1"]);
+            return HasReported(key);
+        });
     }
 
     [Fact]
@@ -64,7 +71,7 @@ public class RealWindowTests(ITestOutputHelper output)
 
     private static SaveData Read(GameProcess game)
     {
-        using var run = new TestWorld(configure: host => host with { Settings = Holvane.Desktop.DesktopHost.ReadSettings() });
+        using var run = new TestWorld(configure: host => host with { Settings = DesktopHost.ReadSettings() });
         return (SaveData)IOHelper.GetData(game.SavePath, typeof(SaveData))!;
     }
 

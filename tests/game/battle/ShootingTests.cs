@@ -76,7 +76,7 @@ public class ShootingTests
     {
         using var game = Skirmish.With((ship_03, 3), (ship_03, 1));
         var ship = game.Ships[0];
-        ship.m_info = new(240, 0, 0, 3);
+        ship.m_info = new(ship.hp / 2 + 150, 0, 0, 3);
         var states = Enumerable.Range(0, 3).Select(_ =>
         {
             game.ShootHull(ship);
