@@ -30,7 +30,7 @@ public sealed partial class TestEnemyManager
         var beginnerLevels = GameManager.Instance.newPlayerLevel;
         foreach (var kind in Enum.GetValues<EEnemyType>())
         {
-            appearLevelDic[kind] = kind >= EEnemyType.newPlayer01
+            appearLevelDic[kind] = kind is EEnemyType.newPlayer01 or EEnemyType.newPlayer02
                 ? (0, beginnerLevels)
                 : (beginnerLevels + Debuts.GetValueOrDefault(kind), LastLevel);
         }
