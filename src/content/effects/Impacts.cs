@@ -90,15 +90,15 @@ internal static class Impacts
     /// <summary>The bat vanishes as in a conjuring trick.</summary>
     public static ParticleStyle[] Bat =>
     [
-        Cloud(2.6f, 9, Dusk, Dusk.Darker(0.3f), Dusk.Lighter(0.25f)),
-        Scraps(3.8f, 12, Color.Hex(0x34284F)) with { Shape = ParticleShape.Shard, Size = (0.2f, 0.34f), Aspect = 1.6f },
-        ShockRing(4) with { Color = Dusk.Lighter(0.5f) },
-        Glints(3, 8, Color.Hex(0xE9C8FF)),
+        Cloud(7, 9, Dusk, Dusk.Darker(0.3f), Dusk.Lighter(0.25f)),
+        Scraps(10, 12, Color.Hex(0x34284F)) with { Shape = ParticleShape.Shard, Size = (0.55f, 0.9f), Aspect = 1.6f },
+        ShockRing(11) with { Color = Dusk.Lighter(0.5f) },
+        Glints(8, 8, Color.Hex(0xE9C8FF)),
     ];
 
     /// <summary>A balloon or an envelope bursts into paper.</summary>
     public static ParticleStyle[] Pop =>
-        [Knock(2, Color.White), ShockRing(3.6f, 0.25f), Scraps(4, 34, Party), Glints(3, 6, WhiteHot)];
+        [Knock(8, Color.White), ShockRing(14, 0.25f), Scraps(16, 48, Party), Glints(12, 6, WhiteHot)];
 
     /// <summary>The flash of a blow that has no fire in it.</summary>
     private static ParticleStyle Knock(float width, Color color) => Flash(width, 0.12f) with { Color = color };

@@ -114,6 +114,21 @@ public sealed class RendererTests(RendererTests.Screen screen) : IClassFixture<R
         return new(Channel(0), Channel(8), Channel(16));
     }
 
+    [Fact]
+    public void ASkinIsDrawnWhereItsBoneHasTakenItSinceTheLastFrame()
+    {
+        test.Add(new Camera { Backdrop = Backdrop.Color }).Transform.Position = new(0, 0, -5);
+        Transform[] bones = [test.World.Add(new SceneObject("Bone")).Transform];
+        var skin = Skin.Bind(Card, [.. Enumerable.Repeat(BoneWeights.Between(0, 0, 0), Card.Vertices.Length)], bones[0], bones);
+        test.Add(new SkinnedRenderer(skin, bones) { Material = Unlit, Tint = Red });
+        Assert.Equal(Red, ColorAt(Draw(), 0.5f, 0.5f));
+
+        bones[0].Position = new(1, 0, 0);
+        test.Step();
+        var picture = Draw();
+        Assert.Equal((0, Red), (ColorAt(picture, 0.5f, 0.5f).R, ColorAt(picture, 0.78f, 0.5f)));
+    }
+
     private MeshRenderer AddCard(Vector3 position, Color color, Vector3? scale = null)
     {
         var card = test.Add(new MeshRenderer(Card, Unlit) { Tint = color, CastsShadow = false });

@@ -74,9 +74,10 @@ internal static class Balloons
     private static void Tether(MeshBuilder fish) => fish
         .Cone(new(0, -Radius + 0.1f, 0), new(0, -Radius - 0.5f, 0), 0.12f, 0.35f, Cream, 8)
         .Fluttering(point => (-point.Y - Radius) * 0.1f, loose => loose
-            .Tube([.. Enumerable.Range(0, 13).Select(i => new Vector3(0.3f * MathF.Sin(i * MathF.PI / 4), -Radius - i * 0.35f, 0))],
-                0.06f, White, 4)
+            .Tube([.. Enumerable.Range(0, 13).Select(StringPoint)], 0.06f, White, 4)
             .At(new(0, -Radius - 1.4f, 0), bow => bow
                 .Sphere(default, 0.2f, Red, 6)
                 .Mirrored(loop => loop.Cone(default, new(0.9f, 0.1f, 0), 0.05f, 0.4f, Red, 5))));
+
+    private static Vector3 StringPoint(int i) => new(0.3f * MathF.Sin(i * MathF.PI / 4), -Radius - i * 0.35f, 0);
 }

@@ -28,7 +28,8 @@ internal static class Bat
             .Cone(new(0, 0.3f, 0), new(Wrist, 0), 0.24f, 0.15f, Fur, 6)
             .Sphere(new(Wrist, 0), 0.2f, Fur, 6)
             .Cone(new(Wrist, 0), new(Wrist + new Vector2(-0.05f, 0.55f), 0), 0.11f, 0, Bone, 5)
-            .Repeat(FingerTips.Length, (hand, i) => hand.Cone(new(Wrist, 0), new(FingerTips[i], 0), 0.13f, 0.05f, Fur, 5)))).Build();
+            .Repeat(FingerTips.Length, (hand, i) => hand.Cone(new(Wrist, 0), new(FingerTips[i], 0), 0.13f, 0.05f, Fur, 5))))
+        .Build();
 
     private static void Trunk(MeshBuilder bat) => bat.Smooth(round => round
         .Ellipsoid(new(0, -0.3f, -0.2f), new(1, 1.25f, 1), Fur, 12, new(30, 0, 0))

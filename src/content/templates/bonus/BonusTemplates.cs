@@ -50,6 +50,7 @@ internal static class BonusTemplates
             Body = body.Transform,
             trans_target = centre.Transform,
             durationTime = 2,
+            deadTime = BatController.LifeSeconds,
             audioType = AudioType.打中敌人,
         };
         return new SceneObject("Bat") { Scale = new(OrbitScale) }
@@ -76,7 +77,8 @@ internal static class BonusTemplates
     /// <summary>A beating right wing and its mirror image.</summary>
     private static SceneObject[] Wings(Mesh wing, Vector3 shoulder, float degrees, float seconds)
     {
-        var right = new SceneObject("Wing") { Position = shoulder }.With(new MeshRenderer(wing), Rocking(eAxis.z, degrees, seconds));
+        var right = new SceneObject("Wing") { Position = shoulder }
+            .With(new MeshRenderer(wing), Rocking(eAxis.z, degrees, seconds));
         return [right, new SceneObject("Mirror") { Scale = new(-1, 1, 1) }.Holding(right.Copy())];
     }
 

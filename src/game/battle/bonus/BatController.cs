@@ -2,11 +2,12 @@ using Holvane.Game.Battle.Motion;
 
 namespace Holvane.Game.Battle.Bonus;
 
-/// <summary>A bat that circles a point in a widening orbit. The radii are local, so the template's scale sets the real size.</summary>
+/// <summary>A bat that circles a point in a widening orbit. The radii are local: the template's scale sets the size.</summary>
 public sealed class BatController : EasterEggsInfo
 {
+    public const float LifeSeconds = 20;
+
     private const int Points = 5;
-    private const float LifeSeconds = 20;
     private const float FirstRadius = 0.01f;
     private const float FullRadius = 0.375f;
 
@@ -80,7 +81,8 @@ public sealed class BatController : EasterEggsInfo
         base.OnCreate();
         transCollider = GetBelow<SphereCollider>();
         movers = AllBelow<PoleMove>(includeOff: true);
-        flyAroundList = movers.FindAll(mover => mover.Transform == trans_Bat && mover is { axis: not eAxis.y, isSmoothness: true });
+        flyAroundList = movers.FindAll(mover =>
+            mover.Transform == trans_Bat && mover is { axis: not eAxis.y, isSmoothness: true });
     }
 
     protected override void OnSwitchOn()

@@ -22,7 +22,7 @@ public abstract class PoleRotateAndMoveControl : Component
     public bool reverseDirection;
     public eAxis axis;
 
-    /// <summary>Tenths of a unit a second in a swing, about 0.057 radians a second in a sine, hundredths a frame in a drift.</summary>
+    /// <summary>In a swing 0.1 units a second, in a sine about 0.057 radians a second, in a drift 0.01 units a frame.</summary>
     public float speed = 1;
 
     /// <summary>The length of the swing or the amplitude of the sine, in units or degrees.</summary>
@@ -140,7 +140,7 @@ public abstract class PoleRotateAndMoveControl : Component
         return isCenter ? wave : (positiveSide ? 1 : -1) * MathF.Abs(wave + maxOffset);
     }
 
-    /// <summary>A pose with the moving axis displaced from rest and the other two as they are, for other movers to drive.</summary>
+    /// <summary>A pose with the moving axis displaced from rest. The other two are left for other movers to drive.</summary>
     protected Vector3 Displaced(Vector3 pose, float displacement) =>
         pose.WithElement((int)axis, startVector3[(int)axis] + displacement);
 
