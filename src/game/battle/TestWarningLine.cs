@@ -67,6 +67,9 @@ public sealed class TestWarningLine : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
+        // A ship's last move of a battle is only noticed in the next physics step, when the battle may be over.
+        if (!GameManager.Instance.IsInBattle)
+            return;
         if (other.Owner.Layer != Layers.Detection || other.FindAbove<TestShip>() is not { enemyNum: > 0 } ship)
             return;
 

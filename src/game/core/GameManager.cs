@@ -81,8 +81,10 @@ public sealed partial class GameManager : MonoSingleton<GameManager>, INotifyPro
     public float bulletMoveDistance = -1;
 
     private int bulletNumber;
+    private int levelScore;
     private int nowScore;
     private int playerHp;
+    private int playerArmor;
     private float time;
 
     public event PropertyChangedEventHandler? PropertyChanged;
@@ -91,9 +93,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>, INotifyPro
     public bool InfinitiAmmo { get; set; }
 
     /// <summary>The level's goal: the number of pirates spawned.</summary>
-    public int LevelScore { get; set; }
+    public int LevelScore { get => levelScore; set => levelScore = value; }
 
-    public int PlayerArmor { get; set; }
+    public int PlayerArmor { get => playerArmor; set => playerArmor = value; }
 
     public int BulletNumber
     {
@@ -124,7 +126,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>, INotifyPro
     }
 
     /// <summary>The share of the goal that has been reached. A goal of nothing counts as reached.</summary>
-    public float ScoreShare => LevelScore == 0 ? 1 : nowScore / (float)LevelScore;
+    public float ScoreShare => levelScore == 0 ? 1 : nowScore / (float)levelScore;
 
     /// <summary>The table row of <see cref="nowLevel"/>.</summary>
     public LevelData CurrentLevel => DataManager.Instance.list_LevelData[nowLevel];

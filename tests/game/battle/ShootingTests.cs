@@ -72,6 +72,21 @@ public class ShootingTests
     }
 
     [Fact]
+    public void A_closed_scope_rises_at_the_next_hold_even_if_the_finger_was_lifted_in_another_window()
+    {
+        using var game = Skirmish.With((ship_03, 1));
+        game.AimAt(game.Pirates[0]);
+        game.Tap(game.Pointer, finger: 1);
+        game.World.EnterBackground();
+        game.World.LeaveBackground();
+        game.Run(0.5f);
+
+        game.Press(game.OpenWater);
+        game.Run(0.5f);
+        Assert.True(game.IsReadyToFire);
+    }
+
+    [Fact]
     public void A_hull_burns_at_half_and_sinks_with_its_crew()
     {
         using var game = Skirmish.With((ship_03, 3), (ship_03, 1));

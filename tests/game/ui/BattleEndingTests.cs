@@ -108,6 +108,18 @@ public class BattleEndingTests
         Assert.InRange(game.Ships[0].Transform.Position.Z, -600, -250);
     }
 
+    [Fact]
+    public void A_ship_that_reaches_the_line_as_the_battle_is_left_raises_no_alarm_in_the_next()
+    {
+        using var game = Skirmish.With((ship_03, 1));
+        game.Ships[0].Transform.SetPositionZ(-130);
+        game.Hud.btn_BackClick();
+
+        game.StartBattle();
+        game.Run(1);
+        Assert.Equal(0, game.Hud.warningGroup.Alpha);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(10, false)]
@@ -165,6 +177,23 @@ public class BattleEndingTests
         game.ShootWide();
         game.Run(2);
         Assert.Same(game.Hud, game.TopPanel);
+    }
+
+    [Fact]
+    public void The_click_that_closes_a_choice_which_interrupted_the_aim_fires_no_shot()
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = 4);
+        game.StartBattle();
+        game.Equip(0);
+        game.AimAt(game.Pirates[0]);
+        game.Hud.tempBulletCount = 2;
+        game.Hud.StartRoutine(game.Hud.OnSpecialInTheEndOfNewPlayerLevels());
+        var choice = game.AwaitPanel<AuxiliaryItemPanel>();
+        game.Release();
+        game.Run(1);
+
+        game.Click(choice.btn_No);
+        Assert.False(game.IsBulletFlying);
     }
 
     private static void CrossTheLine(HeadlessGame game)

@@ -20,6 +20,9 @@ public sealed class TestBomberMissiles : Component
     [Wired] public ParticleSystem particle = null!;
 
     public float speed = 2000;
+
+    /// <summary>The line of its dive, and what that meets.</summary>
+    public Ray ray;
     public RayHit hitInfo;
 
     /// <summary>The seconds left on the fuse.</summary>
@@ -34,7 +37,8 @@ public sealed class TestBomberMissiles : Component
     public void StartFly()
     {
         Transform.LocalEuler += new Vector3(DiveAngle, 0, 0);
-        if (Cast.Ray(new(Transform.Position, Transform.Forward), AimRange, LayerMask.Of(Layers.Default), out hitInfo))
+        ray = new(Transform.Position, Transform.Forward);
+        if (Cast.Ray(ray, AimRange, LayerMask.Of(Layers.Default), out hitInfo))
         {
             boomPos = hitInfo.Point;
             endTime = hitInfo.Distance / speed;

@@ -13,11 +13,12 @@ public sealed class Bullent : ICloneable
 /// <summary>A simple projectile that flies straight on and sticks in obstacles.</summary>
 public sealed class BullentControl : Component
 {
+    private Bullent info = new();
     private Collider collider = null!;
     private float time_live;
     private bool isMove = true;
 
-    public Bullent Info { get; set; } = new();
+    public Bullent Info { get => info; set => info = value; }
 
     /// <summary>Where this flight began.</summary>
     public Vector3 postion { get; private set; }

@@ -57,6 +57,8 @@ public sealed partial class WeaponScript
 
     protected override void OnFrame()
     {
+        // The release may have gone unseen, under a panel or in another window.
+        isGunsightClose &= Finger.IsDown || Finger.WasReleased;
         if (Hub.CantMoveScreen)
             return;
 

@@ -53,6 +53,8 @@ public sealed partial class BattlePanel
         if (!isTempSpecial || !IsBeingPlayed || tempBulletCount <= 1 || Hub.ScoreShare >= 1)
             yield break;
 
+        // With the scope left up, the click that closes the choice would count as the release that fires.
+        CloseGunsight();
         isTempSpecial = false;
         UIManager.Instance.PushPanel(UIPanelType.AuxiliaryItemPanel);
         Hub.isPlaying = false;
