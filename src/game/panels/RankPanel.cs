@@ -69,12 +69,12 @@ public sealed class RankPanel : FadingPanel
         var lowestShown = ranksBehind - RowsBehind;
         if (!isClimbing)
         {
-            rankListView.JumpTo(lowestShown);
+            rankListView.MovePanelToItemIndex(lowestShown);
             return;
         }
 
         Climb(Save.totalRank - ranksBehind, stars);
-        rankListView.JumpTo(lowestShown - RowsClimbed);
+        rankListView.MovePanelToItemIndex(lowestShown - RowsClimbed);
         rankListView.SnapTo(lowestShown, ScrollSpeed);
     }
 

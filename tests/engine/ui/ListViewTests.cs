@@ -38,7 +38,7 @@ public sealed class ListViewTests : CanvasTest
         var list = ShowList(new() { Spacing = 10.3f, Direction = ScrollDirection.Up }, items: 160_000, ListView.Unbounded);
         bound.Clear();
 
-        list.JumpTo(index);
+        list.MovePanelToItemIndex(index);
 
         var cells = list.ShownCells.ToArray();
         Assert.Equal(firstShown, cells[0].Index);
@@ -105,14 +105,14 @@ public sealed class ListViewTests : CanvasTest
     public void AJumpFinishedWhileOffIsToldOnceWhenOnAgain()
     {
         var list = ShowCarousel();
-        list.JumpTo(3, distance: 188);
-        list.FinishSnap();
+        list.MovePanelToItemIndex(3, distance: 188);
+        list.FinishSnapImmediately();
         Assert.Equal([3], snapped);
 
         list.SetActive(false);
         bound.Clear();
-        list.JumpTo(4, distance: 188);
-        list.FinishSnap();
+        list.MovePanelToItemIndex(4, distance: 188);
+        list.FinishSnapImmediately();
         Game.Run(1);
         Assert.Equal((4, 1, 0), (list.NearestIndex, snapped.Count, bound.Count));
 
@@ -127,8 +127,8 @@ public sealed class ListViewTests : CanvasTest
     public void AListMayBeDrivenBeforeItIsCreatedAndFindsItsEndAfterwards()
     {
         var list = Declare(Carousel(), items: 10, count: 2000);
-        list.JumpTo(700, distance: 188);
-        list.FinishSnap();
+        list.MovePanelToItemIndex(700, distance: 188);
+        list.FinishSnapImmediately();
 
         Show(list.Owner);
         Game.Run(1);

@@ -24,7 +24,7 @@ public class StagePageTests
         foreach (var level in (int[])[14, 15, 17])
         {
             game.Stage.MoveToLevel($"{level}");
-            game.Stage.listView2.FinishSnap();
+            game.Stage.listView2.FinishSnapImmediately();
             game.Run(level == 14 ? 0.25f : 0.1f);
         }
 
@@ -42,7 +42,7 @@ public class StagePageTests
     {
         using var game = new HeadlessGame(save => save.completeLevel = completed);
         game.Stage.MoveToLevel($"{played}");
-        game.Stage.listView2.FinishSnap();
+        game.Stage.listView2.FinishSnapImmediately();
         game.StartBattle();
         game.Ships.ForEach(ship => Holvane.Game.Battle.Wreckage.Sink(ship, Vector3.Forward));
 

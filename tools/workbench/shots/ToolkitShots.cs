@@ -99,8 +99,8 @@ internal static class ToolkitShots
             shown.GetBelow<Label>().Text = $"{index}";
             return shown;
         });
-        list.JumpTo(150_000);
-        list.FinishSnap();
+        list.MovePanelToItemIndex(150_000);
+        list.FinishSnapImmediately();
         return strip;
     }
 

@@ -51,7 +51,7 @@ public sealed partial class ListView
     }
 
     /// <summary>Ends a running snap at once. A list that is off tells of it when it is on again.</summary>
-    public void FinishSnap()
+    public void FinishSnapImmediately()
     {
         if (Goal is not var (offset, _))
             return;
@@ -64,7 +64,7 @@ public sealed partial class ListView
     {
         snapTime += World.Time.UnscaledDelta;
         if (owesSnapFinished)
-            FinishSnap();
+            FinishSnapImmediately();
         base.OnFrame();
     }
 

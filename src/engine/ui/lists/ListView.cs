@@ -76,7 +76,7 @@ public sealed partial class ListView : Scroller
     /// Puts an item <paramref name="distance"/> from the start of the view and binds all cells anew. A snapping list then
     /// settles on that item.
     /// </summary>
-    public void JumpTo(int index, float distance = 0)
+    public void MovePanelToItemIndex(int index, float distance = 0)
     {
         index = Math.Clamp(index, 0, Math.Max(0, Count - 1));
         snapGoal = null;

@@ -27,14 +27,15 @@ public sealed partial class StagePanel
 
     public void SetUnLockLevel(bool b) => unLockLevel = b;
 
-    public void MoveToLevel(string index) => listView2.JumpTo(int.Parse(index, CultureInfo.InvariantCulture), ScrollDistance);
+    public void MoveToLevel(string index) =>
+        listView2.MovePanelToItemIndex(int.Parse(index, CultureInfo.InvariantCulture), ScrollDistance);
 
     /// <summary>For developers: visits every level.</summary>
     public IEnumerator<Wait> TestLevel()
     {
         for (var i = 0; i < LevelCount; i++)
         {
-            listView2.JumpTo(i, ScrollDistance);
+            listView2.MovePanelToItemIndex(i, ScrollDistance);
             yield return Wait.Seconds(2);
         }
     }
@@ -95,7 +96,7 @@ public sealed partial class StagePanel
     private void ScrollToNextLevel()
     {
         LimitSelection();
-        listView2.JumpTo(NextLevel, ScrollDistance);
-        listView2.FinishSnap();
+        listView2.MovePanelToItemIndex(NextLevel, ScrollDistance);
+        listView2.FinishSnapImmediately();
     }
 }

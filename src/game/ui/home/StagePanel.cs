@@ -35,7 +35,7 @@ public sealed partial class StagePanel : UIBase
         if (Hub.IsInBattle || starting is { IsRunning: true })
             return;
 
-        listView2.FinishSnap();
+        listView2.FinishSnapImmediately();
         if (isLayoutSpent && !IsLoading)
             MyLoadScene(Hub.nowLevel);
         starting = StartRoutine(PlayOnceLoaded());
