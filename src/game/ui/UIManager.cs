@@ -113,6 +113,7 @@ public sealed class UIManager : MonoSingleton<UIManager>
         var panel = GetPanel(panelType);
         panel.SetActive(true);
         panel.Transform.MoveToLast();
+        GetUI(UIPanelType.TipsPanel)?.Transform.MoveToLast();
         panel.PrepareToOpen();
         panel.OnEnter();
         panelStack.Push(panel);

@@ -23,4 +23,15 @@ public sealed class ToastTests
         game.Run(0.7f);
         Assert.Equal(Vector3.Zero, toast.Transform.LocalScale);
     }
+
+    [Fact]
+    public void A_toast_stays_in_front_of_a_panel_that_opens_after_it()
+    {
+        using var game = new HeadlessGame();
+        EventCenter.Broadcast(EventTypeEnum.ShowTips, "Still here");
+        game.Click(game.Home.btn_Rank);
+
+        var toast = UIManager.Instance.GetUI(UIPanelType.TipsPanel)!;
+        Assert.True(toast.Transform.SiblingIndex > game.AwaitPanel<RankPanel>().Transform.SiblingIndex);
+    }
 }

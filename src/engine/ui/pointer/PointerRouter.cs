@@ -6,6 +6,11 @@ public sealed class PointerRouter : Component
     /// <summary>Two fingers this close, in canvas units, can only be the two buttons of a mouse.</summary>
     private const float SameSpot = 4;
 
+    /// <summary>A press this soon after a click, and this near it in canvas units, is the second half of a double click.</summary>
+    private const float DoubleClickSeconds = 0.5f;
+
+    private const float DoubleClickReach = 16;
+
     /// <summary>Where in a control to look for a spot that is not covered, as shares of its rectangle.</summary>
     private static readonly Vector2[] Probes =
         [new(0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.03f), new(0.97f)];
@@ -14,6 +19,7 @@ public sealed class PointerRouter : Component
     private readonly Press second = new();
     private readonly List<Transform> hovered = [];
     private Vector2? windowPosition;
+    private (Transform Owner, Vector2 Point, float Time)? lastClick;
 
     public static PointerRouter? Current => Canvas.Current?.Router;
 
@@ -39,6 +45,8 @@ public sealed class PointerRouter : Component
         {
             var point = Vector2.Transform(rect.Area.At(probe), rect.Placement);
             var target = canvas.Rect.Area.Contains(point) ? HitTest.Target(canvas, point) : null;
+            if (IsStrayRepeat(target, point))
+                continue;
             if (takesPresses ? Press.OwnerOf(target) == rect : target?.IsWithin(rect) == true)
                 return canvas.ToWindow(point);
         }
@@ -83,7 +91,8 @@ public sealed class PointerRouter : Component
                 break;
             case InputKind.PointerUp:
                 press.Move(point);
-                press.End(HitTest.Target(canvas, point), point);
+                if (press.End(HitTest.Target(canvas, point), point) is { } clicked && press == first)
+                    lastClick = (clicked, point, Clock.UnscaledNow);
                 break;
             default:
                 press.Cancel();
@@ -96,9 +105,20 @@ public sealed class PointerRouter : Component
         first.Cancel();
         Hover(canvas);
         var target = HitTest.Target(canvas, point);
+        if (IsStrayRepeat(target, point))
+            return;
+
         Selected = HitTest.HolderOf<Control>(target)?.Owner;
         first.Begin(target, point, mayDrag: true);
     }
+
+    /// <summary>
+    /// Both halves of a double click are meant for one control. Whatever the first half has opened or uncovered in its place
+    /// must not take the second as an answer.
+    /// </summary>
+    private bool IsStrayRepeat(Transform? target, Vector2 point) =>
+        lastClick is { } click && Clock.UnscaledNow - click.Time < DoubleClickSeconds
+        && Vector2.Distance(click.Point, point) < DoubleClickReach && Press.OwnerOf(target) != click.Owner;
 
     private void PressSecond(Canvas canvas, Vector2 point)
     {

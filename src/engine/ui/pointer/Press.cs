@@ -56,11 +56,16 @@ internal sealed class Press
     }
 
     /// <param name="target">What is under the finger as it lets go.</param>
-    public void End(Transform? target, Vector2 point)
+    /// <returns>The object that was clicked, if any.</returns>
+    public Transform? End(Transform? target, Vector2 point)
     {
         var clicked = !isDrag && (isRemote ? OwnerOf(owner) : OwnerOf(target)) == owner ? owner : null;
         Finish(new(point, IsDrag: isDrag));
+        if (clicked == null || !HitTest.Has<IClickHandler>(clicked))
+            return null;
+
         Tell(clicked, new PointerInfo(point), static (IClickHandler handler, PointerInfo info) => handler.OnPointerClick(info));
+        return clicked;
     }
 
     public void Cancel() => Finish(new(last, IsDrag: true));
