@@ -1,4 +1,6 @@
 using Holvane.Game.Battle.Support;
+using Holvane.Game.Rigs;
+using Holvane.Game.Rigs.Cars;
 
 namespace Holvane.Game.Battle.Enemies;
 
@@ -82,24 +84,22 @@ public sealed partial class TestEnemyManager : MonoSingleton<TestEnemyManager>
     }
 
     /// <summary>A trophy that is not pooled, showing only this level's.</summary>
-    public SceneObject CreateTrophy()
-    {
-        var trophy = AssetManager.LoadTemplate(GameDefines.PREFAB_DIRECTORY_MODEL + "奖杯").Instantiate();
-        for (var i = 0; i < trophy.Transform.ChildCount; i++)
-            trophy.Transform.Child(i).SetActive(i == TrophyID - 1);
-        return trophy;
-    }
+    public SceneObject CreateTrophy() => LevelProps.Trophy(TrophyID);
 
     /// <summary>An instance of any template at a pose; a pooled one goes among the pooled effects.</summary>
-    public SceneObject CreateObject(string path, Vector3 position, Quaternion rotation, bool isPooled)
-    {
-        var template = AssetManager.LoadTemplate(path);
-        if (!isPooled)
-            return template.Instantiate(position, rotation);
+    public SceneObject CreateObject(string path, Vector3 position, Quaternion rotation, bool isPooled) =>
+        LevelProps.Instance(path, position, rotation, isPooled);
 
-        var instance = GameObjectPool.Instance.CreateObject(template, position, rotation);
-        instance.Transform.SetParent(ParticleManager.Instance.particlePool);
-        return instance;
+    /// <summary>Stands a pole rig on a line, without setting it up.</summary>
+    public T CreatePole<T>(int level, string name) where T : PoleControl =>
+        PoleControl.Stand<T>(name, list_AllLine[level - 1], level);
+
+    /// <summary>Sets a car rig going on a line that the pole-rig builder has planned.</summary>
+    public void CarPoleCreate(int level)
+    {
+        var rig = CreatePole<CarPoleControl>(level, TargetManager.TemplateOf(ECreateType.只有车支架));
+        rig.Init();
+        rig.GetAllMetalPole();
     }
 
     public void StartWaitToBroken(int line) => StartRoutine(WaitToBroken(line));

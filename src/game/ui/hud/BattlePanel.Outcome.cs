@@ -1,3 +1,4 @@
+using Holvane.Game.Battle;
 using Holvane.Game.Battle.Weapons;
 
 namespace Holvane.Game.Ui.Hud;
@@ -144,6 +145,17 @@ public sealed partial class BattlePanel
         InitRadar();
         CloseAllPrompt();
         CloseAllCountdown();
+        SettleTrophy();
         OnLevelEnd(resultDelay);
+    }
+
+    /// <summary>A trophy that was won on a pole rig is not there when the level is played again.</summary>
+    private static void SettleTrophy()
+    {
+        var tools = PoleTools.Instance;
+        if (!tools.trophyBroken)
+            return;
+        tools.OnTrophyBroken();
+        tools.trophyBroken = false;
     }
 }

@@ -1,0 +1,4 @@
+namespace Holvane.Game.Rigs.Parts;
+
+/// <summary>Marks an obstacle board.</summary>
+public sealed class DamBoradControl : Component;

@@ -1,0 +1,4 @@
+namespace Holvane.Game.Rigs.Parts;
+
+/// <summary>Marks a pole.</summary>
+public sealed class PoleTempControl : Component;
