@@ -37,6 +37,7 @@ public static class GameContent
         library.Add(EscortShip.Path, EscortShip.Build);
         library.Add(Merchantmen.Path, Merchantmen.Build);
         TrophyModels.AddTo(library);
+        Templates.Rigs.RigTemplates.AddTo(library);
 
         // Panels
         Templates.Panels.PanelTemplates.AddTo(library);
