@@ -5,7 +5,7 @@ using Holvane.Workbench.Bots;
 Command[] commands =
 [
     new("shots", "DIR [--size WxH] [--language CODE] [--only PREFIX] [--light]", ShotsCommand.Run),
-    new("show", "NAME [--sea]", ShowCommand.Run),
+    new("show", "NAME [--sea] | rigs [--kind K] [--level L]", ShowCommand.Run),
     new("look", LookCommand.Usage, LookCommand.Run),
     new("autoplay", Autoplay.Usage, Autoplay.Run),
     new("monkey", Monkey.Usage, Monkey.Run),

@@ -8,7 +8,7 @@ internal static class ShowCommand
     public static void Run(Arguments arguments)
     {
         var scenes = DeveloperSceneAttribute.All();
-        using var sandbox = new Sandbox();
+        using var sandbox = new ShowSession(arguments);
         if (scenes.TryGetValue(arguments[0], out var setUp))
             setUp(sandbox);
         else if (arguments[0].Contains('/'))
