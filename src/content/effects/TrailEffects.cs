@@ -12,18 +12,17 @@ public static class TrailEffects
     /// <summary>Fine enough to be seen from the camera that rides behind the rocket.</summary>
     public static ParticleSystem Rocket(float rocketLength = 1) => Effect.Looped("RocketTrail",
     [
-        Exhaust(0.9f * rocketLength, 0.45f) with { Life = (0.5f, 0.9f), SizeOverLife = new((0, 0.3f), (0.1f, 0.8f), (1, 2.4f)) },
-        Jet(0.9f * rocketLength),
-        Halo(0.8f * rocketLength),
+        Slipstream(0.15f * rocketLength),
+        Jet(0.42f * rocketLength),
+        Halo(0.55f * rocketLength),
     ]);
 
-    /// <summary>Thick enough to be followed across the sky.</summary>
-    public static ParticleSystem Missile(float missileLength = 5) => Effect.Looped("MissileTrail",
-    [
-        Exhaust(0.8f * missileLength, 0.4f),
-        Jet(1.2f * missileLength),
-        Halo(1.4f * missileLength),
-    ]);
+    public static ParticleSystem Missile(float missileLength = 5) =>
+        Effect.Looped("MissileTrail", [Jet(1.2f * missileLength), Halo(1.4f * missileLength)]);
+
+    /// <summary>Thick enough to be followed across the sky. It is meant to outlast the missile.</summary>
+    public static ParticleSystem Contrail(float missileLength = 5) =>
+        Effect.Looped("Contrail", Exhaust(0.8f * missileLength, 0.45f));
 
     /// <param name="width">Of the billows at their largest: about three times the funnel's.</param>
     /// <param name="color">Pale steam if none is given.</param>
@@ -48,6 +47,23 @@ public static class TrailEffects
         DissolveFrom = 0.3f,
         AlphaOverLife = new((0.3f, 0.9f), (1, 0.3f)),
     }.Scaled(width);
+
+    /// <summary>Smoke left in the air would be past the riding camera within a frame, so this is carried along and blown back.</summary>
+    private static ParticleStyle Slipstream(float width) => Exhaust(width, 1) with
+    {
+        PerUnit = 0,
+        PerSecond = 70,
+        Emitter = Emitter.Cone((173, 180)) with { Along = -1.6f * width },
+        IsAimed = true,
+        IsCarried = true,
+        IsUnscaled = true,
+        Life = (0.3f, 0.42f),
+        Speed = new Between(13, 17) * width,
+        Drag = 0,
+        Gravity = 0,
+        Color = new((0, Yellow), (0.15f, Orange), (0.35f, Steam)),
+        GlowOverLife = new((0.1f, 1), (0.35f, 0)),
+    };
 
     /// <summary>The flame flickers on in slow motion, when the player has the time to look at it.</summary>
     private static ParticleStyle Jet(float length) => new ParticleStyle

@@ -26,12 +26,12 @@ internal static class SunsetStacks
         CloudHeight = 16,
         CloudBearing = 64,
         Wisps = 0.45f,
-        DeepWater = Color.Hex(0x243478),
+        DeepWater = Color.Hex(0x1E3A84),
         CrestWater = Color.Hex(0x5A70B4),
         ShallowWater = Color.Hex(0x4A9CAE),
         Foam = Color.Hex(0xFFE0D0),
         Roughness = 0.22f,
-        Mirror = 0.95f,
+        Mirror = 0.6f,
         Glitter = 1.1f,
     };
 

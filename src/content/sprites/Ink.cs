@@ -11,7 +11,7 @@ public static class Ink
     public static readonly Color Red = Color.Hex(0xF0482E);
 
     /// <summary>Dims the game behind a pop-up.</summary>
-    public static readonly Color Veil = Color.Hex(0x041226, 0.72f);
+    public static readonly Color Veil = Color.Hex(0x061A38, 0.56f);
 
     /// <summary>The dark around the scope; the corners of its picture are this colour.</summary>
     public static readonly Color ScopeDark = Color.Hex(0x050E1A);

@@ -48,7 +48,7 @@ internal static class EffectShots
         .. Strip(session, MuzzleEffects.Launcher(2.5f), 7),
         .. Strip(session, MuzzleEffects.PirateGun(), 7),
         .. Strip(session, TrailEffects.Rocket(), 8, speed: 40),
-        .. Strip(session, TrailEffects.Missile(), 40, speed: 120),
+        .. Strip(session, TrailEffects.Contrail(), 40, speed: 120),
     ]);
 
     /// <summary>A sinking as the player sees it: from the deck, through the scope and from beside the bullet.</summary>

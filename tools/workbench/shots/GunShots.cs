@@ -40,6 +40,12 @@ internal static class GunShots
         Follow(session, game, game.Pirates[0].FindAbove<TestShip>()!);
     }
 
+    [Shot("shot-sunset")]
+    private static void AtSunset(PhotoSession session) => Hull(session, level: 11, weapon: 0);
+
+    [Shot("shot-ice")]
+    private static void AmongIce(PhotoSession session) => Hull(session, level: 18, weapon: 1);
+
     [Shot("guns-handling")]
     private static void Handling(PhotoSession session)
     {
@@ -48,8 +54,10 @@ internal static class GunShots
         foreach (var weapon in (int[])[0, Launcher])
         {
             game.Equip(weapon);
-            game.ShootWide();
-            Film(3, 0.16f);
+            game.AimAt(() => game.Pirates[0].Transform.Position + Vector3.Up * 24);
+            game.Release();
+            Film(2, 0.04f);
+            Film(4, 0.18f);
             game.Run(1);
             game.Hub.Gun.Reload();
             Film(3, 0.25f);
@@ -73,6 +81,24 @@ internal static class GunShots
         game.StartBattle();
         game.Run(3.5f);
         return game;
+    }
+
+    /// <summary>From the home screen to a hull that burns, and then bursts.</summary>
+    private static void Hull(PhotoSession session, int level, int weapon)
+    {
+        var game = session.LaunchGame(save => save.completeLevel = level - 1);
+        game.Run(1);
+        session.Capture("home");
+        game.StartBattle();
+        game.Run(3.5f);
+        game.Equip(weapon);
+
+        var ship = game.Pirates[0].FindAbove<TestShip>()!;
+        ship.OnFire();
+        game.Run(2);
+        session.Capture("lowered");
+        ship.m_info.TakeHit(ship.m_info.Hp - 1);
+        Follow(session, game, ship);
     }
 
     private static void Follow(PhotoSession session, HeadlessGame game, SceneElement target)

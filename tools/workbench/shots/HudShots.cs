@@ -28,6 +28,37 @@ internal static class HudShots
         session.Capture("defeat");
     }
 
+    [Shot("hud-signals")]
+    private static void Signals(PhotoSession session)
+    {
+        var game = session.LaunchGame();
+        game.StartBattle();
+        game.Run(3.5f);
+        session.Capture("lesson");
+        game.AimAt(game.Ships[0]);
+        session.Capture("lesson-scoped");
+        game.Hub.Gun.CloseGunsight();
+        game.Release();
+        game.Run(1);
+
+        game.Hub.emode = EAimMode.Buttton;
+        game.Hud.InitUIButtonStandard();
+        game.Hub.PlayerHp = 30;
+        game.Run(0.15f);
+        session.Capture("hurt");
+
+        game.Run(1);
+        game.Hub.PlayerHp = 80;
+        game.Hud.AddBullet(5);
+        game.Run(0.35f);
+        session.Capture("supplied");
+
+        EventCenter.Broadcast(EventTypeEnum.AddScore, game.Hub.LevelScore);
+        game.RunUntil(() => game.Hud.gameObject_FinishTween.Active);
+        game.Run(0.35f);
+        session.Capture("finished");
+    }
+
     [Shot("result")]
     private static void Result(PhotoSession session)
     {

@@ -16,7 +16,7 @@ internal sealed class Thunderkeg : Gun
     protected override void Body(MeshBuilder gun) => gun
         .Add(Keg)
         .Turned(Gunmetal, 0, (0.24f, 0.044f), (0.44f, 0.044f))
-        .Turned(Brass, 0, (0.43f, 0.046f), (0.47f, 0.05f), (Muzzle, 0.064f), (Muzzle, 0.052f))
+        .Turned(Brass, 0, (0.43f, 0.046f), (0.47f, 0.047f), (Muzzle, 0.054f), (Muzzle, 0.044f))
         .Repeat(7, (turn, i) => turn.Band(0.285f + i * 0.016f, 0.051f, 0.016f, Rope))
         .Turned(Brass, 0, (-0.42f, 0.06f), (-0.42f, 0.082f), (-0.36f, 0.054f), (-0.26f, 0.044f))
         .PistolGrip(Walnut, top: -0.062f)
@@ -26,7 +26,7 @@ internal sealed class Thunderkeg : Gun
     /// <summary>The hammer.</summary>
     protected override void Bolt(MeshBuilder bolt) => bolt.Beam(new(0, 0.06f, -0.1f), new(0, 0.095f, -0.13f), 0.014f, 0.014f, Chrome);
 
-    protected override void Round(MeshBuilder round) => round.At(new(0, 0, 0.47f), default, 0.52f, Ammunition.RocketShape);
+    protected override void Round(MeshBuilder round) => round.At(new(0, 0, 0.61f), default, 0.56f, Ammunition.RocketShape);
 
     private static void Keg(MeshBuilder keg) => keg
         .At(default, new(90, 0, 0), staves => staves.Lathe(

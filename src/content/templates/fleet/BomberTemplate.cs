@@ -49,7 +49,7 @@ public static class BomberTemplate
     {
         var trail = TrailEffects.Missile(Bomber.MissileLength);
         trail.Transform.LocalPosition = new(0, 0, -Bomber.MissileLength / 2);
-        trail.Owner.Active = false;
+        trail.Owner.With(new Contrail { Smoke = TrailEffects.Contrail(Bomber.MissileLength).Owner }).Active = false;
         return new SceneObject("Missile")
             .With(new MeshRenderer(Bomber.Missile), new TestBomberMissiles { particle = trail })
             .Holding(trail.Owner);

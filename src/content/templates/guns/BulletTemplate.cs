@@ -9,27 +9,30 @@ namespace Holvane.Content.Templates.Guns;
 /// <summary>The shot that every gun fires, with both its models and the camera that may ride it.</summary>
 internal static class BulletTemplate
 {
-    private const float RocketLength = 1.7f;
+    private const float BulletLength = 1.9f;
+    private const float RocketLength = 2;
 
     /// <summary>Long enough to reach the bounds.</summary>
     private const float Lifetime = 1;
 
-    /// <summary>Off the line of flight, so that the mark stays in view beside the shot as the camera circles it.</summary>
-    private static readonly Vector3 CameraSeat = new(0.62f, 0.3f, -2.3f);
-
-    private static readonly Material Air = new() { Blend = Blend.Alpha, IsLit = false, IsTwoSided = true };
+    private static readonly Vector3 Spin = new(0, 0, 420);
 
     public static SceneObject Shared { get; } = Build();
 
     private static SceneObject Build()
     {
-        var bullet = new SceneObject("BulletModel") { Active = false }.Holding(Spinning(Ammunition.Bullet, 1), SeeThrough("Shock", ShockWave()));
+        var bullet = new SceneObject("BulletModel") { Active = false }.Holding(
+            Spinning(Ammunition.Bullet, BulletLength),
+            Air("BowWave", RushingAir.BowWave),
+            Air("Rings", RushingAir.Rings, -BulletLength * 0.6f).With(new Sway { Growth = 0.06f, Period = 0.22f }),
+            Air("Threads", RushingAir.Threads, -BulletLength).With(new Sway { Spin = Spin * 2 }));
         var trail = TrailEffects.Rocket(RocketLength).Owner;
-        trail.Transform.LocalPosition = new(0, 0, -RocketLength * 0.6f);
-        var rocket = new SceneObject("RocketModel") { Active = false }.Holding(Spinning(Ammunition.Rocket, RocketLength), trail.SwitchedOff());
+        trail.Transform.LocalPosition = new(0, 0, -RocketLength * 1.06f);
+        var rocket = new SceneObject("RocketModel") { Active = false }
+            .Holding(Spinning(Ammunition.Rocket, RocketLength), trail.SwitchedOff());
 
-        var rush = SeeThrough("Rush", Streaks());
-        var camera = new SceneObject("SlowCamera") { Position = CameraSeat, Active = false }.Holding(rush).With(
+        var rush = Air("Rush", RushingAir.Streaks);
+        var camera = new SceneObject("SlowCamera") { Position = BulletView.Seat, Active = false }.Holding(rush).With(
             new Camera { Order = GunTemplates.CameraOrder + 10, Layers = Layers.Outdoors, FieldOfView = 45, Near = 0.1f },
             new BulletView { Rush = rush.Transform });
 
@@ -47,28 +50,11 @@ internal static class BulletTemplate
             });
     }
 
+    /// <summary>With its nose at the point that makes the contact.</summary>
     private static SceneObject Spinning(Mesh mesh, float length) =>
-        new SceneObject("Spin") { Scale = new(length) }.With(new MeshRenderer(mesh) { CastsShadow = false }, new Sway { Spin = new(0, 0, 420) });
+        new SceneObject("Spin") { Position = new(0, 0, -length / 2), Scale = new(length) }
+            .With(new MeshRenderer(mesh) { CastsShadow = false }, new Sway { Spin = Spin });
 
-    private static SceneObject SeeThrough(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer(mesh, Air) { CastsShadow = false });
-
-    /// <summary>Two cones of pressed air that fade behind the bullet's nose.</summary>
-    private static Mesh ShockWave() => new MeshBuilder().Repeat(2, (wave, i) => wave.At(new(0, 0, 0.55f - i * 0.55f), cone => cone.Coloured(
-        point => Color.White with { A = 0.3f * Scalar.Progress(-0.9f, 0, point.Z) },
-        air => air.Cone(default, new(0, 0, -0.9f), 0.02f + i * 0.12f, 0.36f + i * 0.08f, Color.White, 20, capped: false)))).Build();
-
-    /// <summary>Lines of rushing air round the line of sight. The pattern repeats, so that it can slide by without end.</summary>
-    private static Mesh Streaks()
-    {
-        var random = new Random(7);
-        return new MeshBuilder().Repeat(22, (streaks, _) =>
-        {
-            var (angle, radius, start) = (random.NextSingle() * 360, 2.2f + random.NextSingle() * 2.5f, random.NextSingle() * BulletView.RushPeriod);
-            streaks.At(default, new(0, 0, angle), line => line.Repeat(2, (streak, round) =>
-            {
-                var z = start + round * BulletView.RushPeriod;
-                streak.Face(Color.White with { A = 0.4f }, new(0, radius, z), new(0.014f, radius, z + 1.5f), new(0, radius, z + 3), new(-0.014f, radius, z + 1.5f));
-            }));
-        }).Build();
-    }
+    private static SceneObject Air(string name, Mesh mesh, float z = 0) =>
+        new SceneObject(name) { Position = new(0, 0, z) }.With(new MeshRenderer(mesh, RushingAir.Material) { CastsShadow = false });
 }

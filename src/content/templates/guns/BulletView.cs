@@ -1,3 +1,5 @@
+using Holvane.Content.Models.Guns;
+using Holvane.Content.Templates.Kit;
 using Holvane.Game.Battle.Weapons;
 
 namespace Holvane.Content.Templates.Guns;
@@ -5,16 +7,19 @@ namespace Holvane.Content.Templates.Guns;
 /// <summary>The bullet camera's direction: air rushes by during the ride, and at the end it backs away far enough to see what happened.</summary>
 public sealed class BulletView : Component
 {
-    /// <summary>The length after which the pattern of rushing air repeats.</summary>
-    public const float RushPeriod = 12;
+    /// <summary>Off the line of flight, so that the shot shows its flank and the mark stays in view beside it.</summary>
+    public static readonly Vector3 Seat = new(0.78f, 0.56f, -3.9f);
+
+    /// <summary>An upright window sees so little to the sides that the camera must keep this much farther back.</summary>
+    private const float UprightDistance = 1.35f;
 
     private const float RushSpeed = 34;
     private const float RetreatSeconds = 0.9f;
 
     /// <summary>The way back and up from a ship that is hit, and from one that blows up; the first share of it is taken at once.</summary>
-    private static readonly (Vector3 Way, float AtOnce) FromHit = (new(0, 0.4f, -3), 0);
+    private static readonly (Vector3 Way, float AtOnce) FromHit = (new(0, 1, -7), 0.15f);
 
-    private static readonly (Vector3 Way, float AtOnce) FromExplosion = (new(0, 7, -62), 0.5f);
+    private static readonly (Vector3 Way, float AtOnce) FromExplosion = (new(0, 9, -78), 0.6f);
 
     [Wired] public Transform Rush = null!;
 
@@ -27,7 +32,8 @@ public sealed class BulletView : Component
         Rush.SetActive(isRiding);
         if (isRiding)
         {
-            Rush.SetLocalPositionZ(-Clock.UnscaledNow * RushSpeed % RushPeriod);
+            Transform.SetLocalPositionZ(Seat.Z * float.Lerp(1, UprightDistance, WindowShape.Narrowness));
+            Rush.SetLocalPositionZ(-Clock.UnscaledNow * RushSpeed % RushingAir.StreakPeriod);
             return;
         }
 
@@ -35,7 +41,7 @@ public sealed class BulletView : Component
         var (way, atOnce) = Transform.Parent is null ? FromExplosion : FromHit;
         sinceImpact += Clock.UnscaledDelta;
         var share = float.Lerp(atOnce, 1, Ease.OutCubic.At(sinceImpact / RetreatSeconds));
-        Transform.Position += Transform.Rotation * way * (share - retreated);
+        Transform.Position += Transform.Rotation * way * (share - retreated) * float.Lerp(1, UprightDistance, WindowShape.Narrowness);
         retreated = share;
     }
 }

@@ -100,7 +100,7 @@ internal sealed class GunClips(Gun gun, EWeaponName name)
     private PoseKey[] RocketLoading(float from)
     {
         var dipped = Lowered.Move(Held, 0.02f, -0.02f, -0.12f).Turn(Held, 0, -12, 0);
-        var seated = dipped.Move(Left, new Vector3(0, -0.065f, 0.58f) - gun.ForeEnd);
+        var seated = dipped.Move(Left, new Vector3(0, -0.068f, 0.71f) - gun.ForeEnd);
         var offered = seated.Move(Left, 0, 0, 0.25f).Move(Round, 0, 0, 0.25f);
         var fetching = offered.Move(Left, -0.1f, -0.55f, 0).Move(Round, -0.1f, -0.55f, 0);
         return [(from, fetching), (from + 0.35f, offered, Ease.OutQuad), (from + 0.55f, seated, Ease.InQuad)];

@@ -1,3 +1,4 @@
+using Holvane.Content.Templates.Kit;
 using Holvane.Game.Battle.Weapons;
 
 namespace Holvane.Content.Templates.Guns;
@@ -8,8 +9,10 @@ public sealed class GunHandling : Component
     /// <summary>Below this field of view the aim slows with the zoom, so that the view always moves at the same pace on screen.</summary>
     private const float FullSpeedFieldOfView = 20;
 
+    private const float TelescopeFieldOfView = 13;
+
     /// <summary>The gun's poses suit a wide window; in an upright one it moves this far to stay in view.</summary>
-    private static readonly Vector3 UprightShift = new(-0.17f, -0.02f, 0.06f);
+    private static readonly Vector3 UprightShift = new(-0.14f, -0.03f, 0.1f);
 
     [Wired] public CameraControl Rig = null!;
     [Wired] public Transform Mount = null!;
@@ -32,10 +35,13 @@ public sealed class GunHandling : Component
     protected override void OnAfterFrame()
     {
         Rig.zoomSlowing = MathF.Min(1, weapon.gunCamera.FieldOfView / FullSpeedFieldOfView);
-        weapon.norCamera.Enabled = SightShare < 0.7f;
+        Mount.LocalPosition = UprightShift * WindowShape.Narrowness * (1 - Raised);
 
-        var narrowness = Scalar.Progress(16 / 9f, 9 / 16f, World.ScreenSize.X / World.ScreenSize.Y);
-        Mount.LocalPosition = UprightShift * narrowness * (1 - Raised);
+        // The gun's own zoom brings the view back once the telescope is closed.
+        var isSpying = GameManager.Instance.isTelescope;
+        if (isSpying)
+            weapon.gunCamera.FieldOfView = Scalar.Lerp(weapon.gunCamera.FieldOfView, TelescopeFieldOfView, weapon.fovSpeed * Clock.Delta);
+        weapon.norCamera.Enabled = SightShare < 0.7f && !isSpying;
 
         // A crate has brought rockets after the last one was fired.
         if (animator.IsIn(GunClips.Idle) && weapon.gameObject_bullet is { Active: false } && GameManager.Instance.BulletNumber > 0)

@@ -12,8 +12,8 @@ public static partial class HudTemplate
     private const float EyepieceRadius = 278;
 
     private static SceneObject Markers(BattlePanel hud) => Sheet("Markers",
-        Sheet("Ships", Box("ShipMarker").Holding(Icon(BattleArt.ShipMarker, 52).Pinned(Edge.Bottom).With(new MarkerLook()))
-            .With(new CanvasGroup(), new WithinLens()).SwitchedOff().Wire(out hud.gameObject_prompt)),
+        Sheet("Ships", Box("ShipMarker").Holding(Icon(BattleArt.ShipMarker, 46).Pinned(Edge.Bottom).With(new MarkerLook()))
+            .SwitchedOff().Wire(out hud.gameObject_prompt)),
         Sheet("Shooters", ShooterRing().Wire(out hud.gameObject_AtkCountdown)).SwitchedOff());
 
     private static SceneObject ShooterRing()
@@ -39,16 +39,15 @@ public static partial class HudTemplate
                 Icon(BattleArt.RadarLock, 150).Scaled(0).Wire(out hud.gameObject_locked)));
         radar.img_Sector.FillShape = FillShape.Clockwise;
         return Box("Radar", DialSize + Margin / 2, DialSize).Pinned(Edge.TopLeft, 0, -164).Holding(dial).SwitchedOff()
-            .Wire(out hud.gameObject_Radar);
+            .With(new UprightScale { Least = 0.66f }).Wire(out hud.gameObject_Radar);
     }
 
     private static SceneObject Telescope(BattlePanel hud) => Sheet("Telescope",
-        Safe(IconButton("Open", Icons.Telescope, Tone.Violet, 128)).At(Edge.BottomLeft, Margin + 64, 440)
+        Safe(IconButton("Open", Icons.Telescope, Tone.Violet, 128)).At(Edge.BottomLeft, Margin + 64, 600)
             .With(new CanvasGroup()).Wire(out hud.btn_ShowTelescope),
         Sheet("Controls",
-            Picture(BattleArt.Vignette).Filling().Tinted(Ink.ScopeDark, 0.7f),
+            Picture(BattleArt.Vignette).Filling().Tinted(Ink.ScopeDark),
             Picture(BattleArt.Eyepiece).With(new Arrival { FromScale = 1.5f }).Holding(
-                Icon(BattleArt.RadarLock, 190).At(0, 36).Pulsing(0.05f),
                 OnRim("Previous", Icons.ArrowLeft, Tone.Violet, -Vector2.UnitX).Wire(out hud.btn_LastShip),
                 OnRim("Close", Icons.Close, Tone.Red, -Vector2.UnitY).Wire(out hud.btn_CloseTelescope),
                 OnRim("Next", Icons.ArrowRight, Tone.Violet, Vector2.UnitX).Wire(out hud.btn_NextShip)))

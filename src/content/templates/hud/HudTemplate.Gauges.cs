@@ -9,6 +9,10 @@ namespace Holvane.Content.Templates.Hud;
 public static partial class HudTemplate
 {
     private const float GaugeWidth = 520;
+    private const float GaugesHeight = 196;
+
+    /// <summary>Deeper than the red of the buttons, which turns pink over the sky.</summary>
+    private static Color Alarm => Color.Hex(0xD8100A);
 
     private static SceneObject ScoreBar(BattlePanel hud)
     {
@@ -34,44 +38,37 @@ public static partial class HudTemplate
         return bar;
     }
 
-    private static SceneObject HitPoints(BattlePanel hud) => LowerHalf(Edge.BottomLeft,
-        Box("HitPoints", GaugeWidth, 100).Pinned(Edge.Left).Narrowing().Holding(
-            Bar(Tone.Green, 0, 54, out hud.img_Hp).Across(left: 60),
-            Icon(Icons.Heart, 100).Pinned(Edge.Left).Wire(out hud.img_HpIcon)));
+    /// <summary>Both stand on the left, since the gun fills the right.</summary>
+    private static SceneObject Gauges(BattlePanel hud) =>
+        Box("Gauges", GaugeWidth, GaugesHeight).Pinned(Edge.BottomLeft, Margin, Margin).With(new UprightScale { Least = 0.72f })
+            .Holding(Ammunition(hud).Pinned(Edge.TopLeft), HitPoints(hud).Pinned(Edge.BottomLeft));
+
+    private static SceneObject HitPoints(BattlePanel hud) => Box("HitPoints", GaugeWidth, 92).Holding(
+        Bar(Tone.Green, 0, 54, out hud.img_Hp).Across(left: 60).With(new HealthLook { Fill = hud.img_Hp }),
+        Icon(Icons.Heart, 100).Pinned(Edge.Left).Wire(out hud.img_HpIcon));
 
     private static SceneObject Ammunition(BattlePanel hud)
     {
-        var rounds = Lineup(2, Icon(Icons.Bullet, 68).Named("Round").With(new RoundLook()).SwitchedOff().Wire(out hud.item_Bullet));
-        return LowerHalf(Edge.BottomRight,
-            Picture(Chrome.Plate, GaugeWidth, 100).Pinned(Edge.Right).Narrowing().Holding(
-                rounds.Aligned(Align.End).Filling(left: 104, right: 22).Wire(out hud.bulletContent),
-                Text("", 54, 84).At(Edge.Left, 58, 0).With(new LiveText { Number = static _ => GameManager.Instance.BulletNumber }),
-                Capsule(Chrome.Fill(Tone.Gold), 150, 68).Pinned(Edge.TopRight, 0, 84).With(new CanvasGroup { Alpha = 0 })
-                    .Holding(Text("", 46, 120).Wire(out hud.text_AddBullet))
-                    .Wire(out hud.image_AddBullet)));
+        var round = Icon(Icons.Bullet, 66).Named("Round").With(new RoundLook()).SwitchedOff().Wire(out hud.item_Bullet);
+        return Picture(Chrome.Plate, GaugeWidth, 96).With(new AmmunitionPlate()).Holding(
+            Lineup(2, round).Aligned(Align.Start).Filling(left: 98, right: 20).Wire(out hud.bulletContent),
+            Text("", 54, 80).At(Edge.Left, 54, 0).With(new LiveText { Number = static _ => GameManager.Instance.BulletNumber }),
+            Capsule(Chrome.Fill(Tone.Gold), 130, 72).At(Edge.Right, 76, 0).With(new CanvasGroup { Alpha = 0 })
+                .Holding(Text("", 50, 104).Wire(out hud.text_AddBullet))
+                .Wire(out hud.image_AddBullet));
     }
-
-    /// <summary>One half of the window's foot, so that the two gauges narrow instead of meeting.</summary>
-    private static SceneObject LowerHalf(Vector2 corner, SceneObject gauge) => new SceneObject("Corner", new UiRect
-    {
-        AnchorMin = corner / 2,
-        AnchorMax = corner / 2 + new Vector2(0.5f, 0),
-        Pivot = corner,
-        Size = new(-Margin * 1.5f, 100),
-        AnchoredPosition = new(corner.X == 0 ? Margin : -Margin, Margin),
-    }).Holding(gauge);
 
     private static SceneObject Damage(BattlePanel hud) => Sheet("Damage",
         RedEdges().With(new CanvasGroup { Alpha = 0 }).Wire(out hud.group_Hurt),
         Icon(BattleArt.Crack, 420).Tinted(Color.White, 0).Wire(out hud.img_Broken));
 
     private static SceneObject Warning(BattlePanel hud) => Sheet("Warning",
-            RedEdges().Tinted(Ink.Red, 0.55f),
-            Card(Tone.Red, 430, 150).At(Edge.Bottom, 0, 250).Holding(
-                Icon(Icons.Warning, 96).At(Edge.Left, 72, 6).Wire(out hud.img_warningText),
-                Words("hud.warning", 30, 270).At(56, 42),
-                Text("", 60, 270).At(56, -12).Wire(out hud.text_warning)))
+            RedEdges().Tinted(Alarm, 0.8f),
+            Card(Tone.Red, 600, 176).At(Edge.Bottom, 0, NoticeHeight).With(new UprightScale { Least = 0.85f }).Holding(
+                Icon(Icons.Warning, 116).At(Edge.Left, 88, 6).Wire(out hud.img_warningText),
+                Words("hud.warning", 38, 410).At(70, 46),
+                Text("", 74, 410).Tinted(Ink.Gold).At(70, -20).Wire(out hud.text_warning)))
         .With(new CanvasGroup { Alpha = 0 }).Wire(out hud.warningGroup);
 
-    private static SceneObject RedEdges() => Picture(BattleArt.Vignette).Filling().Tinted(Ink.Red, 0.85f);
+    private static SceneObject RedEdges() => Picture(BattleArt.Vignette).Filling().Tinted(Alarm);
 }

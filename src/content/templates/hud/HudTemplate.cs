@@ -11,6 +11,9 @@ public static partial class HudTemplate
 {
     private const float Margin = 28;
 
+    /// <summary>Where lessons and warnings stand: over the bow, between the gauges and the lanes.</summary>
+    private const float NoticeHeight = 290;
+
     public static SceneObject Build()
     {
         var hud = new BattlePanel();
@@ -21,11 +24,11 @@ public static partial class HudTemplate
                 Warning(hud),
                 Radar(hud),
                 ScoreBar(hud),
-                HitPoints(hud),
-                Ammunition(hud),
+                Gauges(hud),
+                LessonCards(),
                 Buttons(hud),
                 Icon(Icons.Heal, 130).SwitchedOff().Wire(out hud.img_Recover),
-                TrophyStage(out hud.rawImage_Trophy, out hud.Guang),
+                TrophyStage(out hud.rawImage_Trophy, out hud.Guang).Filling(bottom: GaugesHeight + Margin, top: GaugesHeight + Margin),
                 OpeningBanner().Wire(out hud.gameObject_ReadyTween),
                 FinishingBanner().Wire(out hud.gameObject_FinishTween))))
             .With(new CanvasGroup(), hud);
@@ -36,11 +39,11 @@ public static partial class HudTemplate
         var buttons = Sheet("Buttons",
             Safe(IconButton("Back", Icons.Back, Tone.Blue)).Pinned(Edge.TopLeft, Margin, -Margin).Wire(out hud.btn_Back),
             Safe(AirStrikeButton(hud)).Pinned(Edge.TopRight, -Margin, -170).Wire(out hud.btn_Bomber),
-            Safe(IconButton("CloseGunsight", Icons.ScopeOff, Tone.Red, 128)).Pinned(Edge.TopRight, -Margin, -340).SwitchedOff()
+            Safe(IconButton("CloseGunsight", Icons.ScopeOff, Tone.Red, 128)).Pinned(Edge.TopRight, -Margin - 16, -340).SwitchedOff()
                 .Holding(Pill(170, 46).At(0, -92).Holding(Words("hud.rightClick", 24, 140).Plain(Ink.Ice)))
                 .Wire(out hud.btn_CloseGunsight),
-            StateButton("AimChange", Icons.Aim, Tone.Blue, isToggle: true).Pinned(Edge.BottomLeft, Margin, 170).Wire(out hud.btn_AimChange),
-            StateButton("Fire", Icons.Fire, Tone.Red, isToggle: false).Pinned(Edge.BottomRight, -Margin, 170).Wire(out hud.btn_Fire));
+            StateButton("AimChange", Icons.Aim, Tone.Blue, isToggle: true).Pinned(Edge.BottomRight, -Margin, 250).Wire(out hud.btn_AimChange),
+            StateButton("Fire", Icons.Fire, Tone.Red, isToggle: false).Pinned(Edge.BottomRight, -Margin, Margin).Wire(out hud.btn_Fire));
         hud.btn_CloseGunsight.TakesSecondFinger = true;
         return buttons;
     }
@@ -69,16 +72,21 @@ public static partial class HudTemplate
         return control;
     }
 
-    private static SceneObject OpeningBanner()
-    {
-        var announcement = new Announcement { Seconds = 3, Ended = static _ => BattlePanel.Current.ShowRadar() };
-        var lesson = Row(12, Lesson(Icons.Hand, "hud.hold"), Lesson(Icons.Mouse, "hud.drag"), Lesson(Icons.Fire, "hud.release"));
-        return Banner("Ready", 220, announcement, Text("", 72, 700).Sized(700, 190), lesson.At(0, -700).SwitchedOff())
-            .With(new Indicator { Mark = lesson, When = static _ => SaveData.Instance.completeLevel < GameManager.Instance.newPlayerLevel })
-            .At(0, 340);
+    private static SceneObject OpeningBanner() =>
+        Banner("Ready", 220, new() { Seconds = 3, Ended = static _ => BattlePanel.Current.ShowRadar() }, Text("", 72, 700).Sized(700, 190))
+            .At(0, 290);
 
-        static SceneObject Lesson(Sprite icon, string id) =>
-            Picture(Chrome.Plate, 232, 200).Holding(Icon(icon, 92).At(0, 38), Paragraph(id, 29, 208).Tinted(Color.White).At(0, -52));
+    private static SceneObject LessonCards()
+    {
+        var lessons = new Lessons();
+        return Row(12,
+                Lesson(Icons.Hand, "hud.hold").Wire(out lessons.Hold),
+                Lesson(Icons.Mouse, "hud.drag").Wire(out lessons.Drag),
+                Lesson(Icons.Fire, "hud.release").Wire(out lessons.Release))
+            .At(Edge.Bottom, 0, NoticeHeight).With(new CanvasGroup { Alpha = 0 }, lessons);
+
+        static SceneObject Lesson(Sprite icon, string id) => Picture(Chrome.Plate, 232, 190).Holding(
+            Sheet("Step", Icon(icon, 88).At(0, 38), Paragraph(id, 30, 208).Tinted(Color.White).At(0, -48)).With(new CanvasGroup()));
     }
 
     private static SceneObject FinishingBanner() =>

@@ -1,16 +1,27 @@
 namespace Holvane.Content.Templates.Hud;
 
-/// <summary>Lets a ship's marker bob, and all but vanish in the scope, where it stands right among the crew.</summary>
+/// <summary>
+/// Lets a ship's marker bob. It waits at the window's side, pointing outward, while its ship is beyond that, and vanishes in
+/// the scope, where it would stand right among the crew.
+/// </summary>
 public sealed class MarkerLook : UiComponent
 {
     private const float BobHeight = 5;
     private const float BobRate = 5;
-    private const float ScopedAlpha = 0.3f;
+    private const float EdgeMargin = 14;
+    private const float FadeRate = 6;
+
+    /// <summary>How far past the side a ship is when its marker has turned all the way.</summary>
+    private const float TurningReach = 50;
 
     protected override void OnAfterFrame()
     {
-        var isScoped = GameManager.Instance.isAim;
-        Get<Image>().Alpha = isScoped ? ScopedAlpha : 1;
-        Rect.AnchoredPosition = new(0, isScoped ? 0 : BobHeight * (1 + MathF.Sin(Clock.UnscaledNow * BobRate)));
+        var image = Get<Image>();
+        image.Alpha = Scalar.Clamp01(image.Alpha + (GameManager.Instance.isAim ? -FadeRate : FadeRate) * Clock.UnscaledDelta);
+
+        var (x, reach) = (((UiRect)Transform.Parent!).CanvasArea.Centre.X, Canvas.Current!.Size.X / 2 - EdgeMargin);
+        var beyond = x - Math.Clamp(x, -reach, reach);
+        Transform.LocalEuler = new(0, 0, 90 * Math.Clamp(beyond / TurningReach, -1, 1));
+        Rect.AnchoredPosition = new(-beyond, BobHeight * (1 + MathF.Sin(Clock.UnscaledNow * BobRate)));
     }
 }

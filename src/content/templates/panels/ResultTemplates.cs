@@ -43,12 +43,15 @@ public static class ResultTemplates
             .With(panel);
     }
 
-    /// <summary>The toast's heights are set by its rule; hung from above the middle, they end clear of the bottom bar.</summary>
+    /// <summary>
+    /// The toast's heights are set by its rule; hung from the window's top, they end just above the middle, where no pop-up
+    /// has a button. It is pale, to stand out from the navy windows.
+    /// </summary>
     public static SceneObject Toast()
     {
         var panel = new TipsPanel();
-        return Box("Panel").At(new(0.5f, 0.66f), 0, 0)
-            .Holding(Pill(700, 104).Holding(Text("", 38, 630).Wire(out panel.tipsText)))
+        return Box("Panel").At(Edge.Top, 0, 0)
+            .Holding(Picture(Chrome.Field, 720, 116).Holding(Text("", 40, 660).Plain(Ink.Navy).Wire(out panel.tipsText)))
             .With(panel);
     }
 
