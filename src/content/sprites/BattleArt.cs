@@ -19,7 +19,15 @@ public static class BattleArt
     /// <summary>A whole disc, to be cut by a radial fill.</summary>
     public static readonly Sprite RadarSector = Load("battle/radar-sector");
 
-    /// <summary>The reticle in its tube; the corners are <see cref="Ink.ScopeDark"/>.</summary>
+    /// <summary>What is etched on the lens of a rifle's scope, and on that of the launcher's.</summary>
+    public static readonly Sprite Reticle = Load("battle/reticle");
+
+    public static readonly Sprite BlastReticle = Load("battle/blast-reticle");
+
+    /// <summary>The adjusting knob on the right of the scope.</summary>
+    public static readonly Sprite ScopeKnob = Load("battle/scope-knob");
+
+    /// <summary>The lens in its tube; the corners are <see cref="Ink.ScopeDark"/>.</summary>
     public static readonly Sprite Scope = Load("battle/scope");
 
     /// <summary>White at the edges of the screen, for tinting.</summary>

@@ -8,7 +8,7 @@ internal static class HudShots
     [Shot("hud")]
     private static void Battle(PhotoSession session)
     {
-        var game = session.LaunchGame(save => save.completeLevel = 3);
+        var game = session.LaunchGame(save => save.completeLevel = 6);
         game.StartBattle();
         session.Capture("opening");
 

@@ -25,6 +25,9 @@ internal abstract class Gun
     /// <summary>The back of the sight, where the eye goes.</summary>
     public virtual Vector3 Eyepiece => new(0, GunParts.ScopeHeight, -0.13f);
 
+    /// <summary>Where it is held when lowered, measured from the eye.</summary>
+    public virtual Vector3 Hip => new(0.3f, -0.235f, 0.9f);
+
     /// <summary>Where the right hand closes.</summary>
     public virtual Vector3 Grip => new(0, -0.1f, -0.075f);
 

@@ -9,8 +9,8 @@ internal static class RushingAir
     /// <summary>The distance between the <see cref="Rings"/>.</summary>
     public const float RingPeriod = 0.55f;
 
-    private const float WakeLength = 2.2f;
-    private static readonly Color Heat = Color.Hex(0xFFD98A);
+    private const float WakeLength = 1.3f;
+    private static readonly Color Heat = Color.Hex(0xFFE9B0, 0.6f);
 
     public static Material Material { get; } = new() { Blend = Blend.Alpha, IsLit = false, IsTwoSided = true };
 
@@ -25,18 +25,18 @@ internal static class RushingAir
         ring => ring.Cone(new(0, 0, -i * RingPeriod), new(0, 0, -i * RingPeriod - 0.05f), 0.2f + i * 0.035f, 0.22f + i * 0.04f,
             Color.White, 28, capped: false))).Build();
 
-    /// <summary>Three hot threads that the rifling winds off the base, which is at the origin here.</summary>
-    public static Mesh Threads { get; } = new MeshBuilder().Around(Vector3.Forward, 3, threads => threads.Coloured(
+    /// <summary>Hot threads that the rifling winds off the base, which is at the origin here.</summary>
+    public static Mesh Threads { get; } = new MeshBuilder().Around(Vector3.Forward, 5, threads => threads.Coloured(
         point => Color.Lerp(Heat, Color.White with { A = 0 }, -point.Z / WakeLength),
-        thread => thread.Tube([.. Enumerable.Range(0, 28).Select(i => OnThread(i / 27f))], 0.008f, Color.White, 3))).Build();
+        thread => thread.Tube([.. Enumerable.Range(0, 28).Select(i => OnThread(i / 27f))], share => 0.012f * (1 - share), Color.White, 3))).Build();
 
     /// <summary>Lines round the line of sight. The pattern repeats, so that it can slide by without end.</summary>
     public static Mesh Streaks { get; } = ScatterStreaks();
 
     private static Vector3 OnThread(float share)
     {
-        var (sine, cosine) = MathF.SinCos(share * 8);
-        return new(new Vector2(cosine, sine) * (0.09f + share * 0.1f), -share * WakeLength);
+        var (sine, cosine) = MathF.SinCos(share * 5);
+        return new(new Vector2(cosine, sine) * (0.1f + share * 0.04f), -share * WakeLength);
     }
 
     private static Mesh ScatterStreaks()

@@ -10,6 +10,7 @@ internal sealed class Thunderkeg : Gun
 
     public override float Muzzle => 0.5f;
     public override Vector3 Eyepiece => new(-0.085f, 0.075f, -0.04f);
+    public override Vector3 Hip => new(0.42f, -0.31f, 1.1f);
     public override Vector3 Grip => new(0, -0.125f, -0.075f);
     public override Vector3 ForeEnd => new(0, -0.056f, 0.33f);
 

@@ -8,7 +8,7 @@ namespace Holvane.Content.Templates.Guns;
 public sealed class BulletView : Component
 {
     /// <summary>Off the line of flight, so that the shot shows its flank and the mark stays in view beside it.</summary>
-    public static readonly Vector3 Seat = new(0.78f, 0.56f, -3.9f);
+    public static readonly Vector3 Seat = new(0.92f, 0.62f, -3.6f);
 
     /// <summary>An upright window sees so little to the sides that the camera must keep this much farther back.</summary>
     private const float UprightDistance = 1.35f;

@@ -24,12 +24,12 @@ internal sealed class GunClips(Gun gun, EWeaponName name)
     private const float EyeRelief = 0.1f;
 
     /// <summary>At the hip, with the muzzle just short of the warning line so that it hides no lane.</summary>
-    private static readonly Pose Lowered = Pose.Rest.Move(Held, 0.3f, -0.235f, 0.9f).Turn(Held, 0, -15, 4);
+    private Pose Lowered => Pose.Rest.Move(Held, gun.Hip).Turn(Held, 0, -15, 4);
 
-    private static readonly Pose Stowed = Lowered.Move(Held, 0.08f, -0.36f, -0.1f).Turn(Held, 32, -10, 0);
+    private Pose Stowed => Lowered.Move(Held, 0.08f, -0.36f, -0.1f).Turn(Held, 32, -10, 0);
 
     /// <summary>Canted, to show what the hands are doing.</summary>
-    private static readonly Pose Working = Lowered.Move(Held, -0.03f, 0.035f, 0).Turn(Held, -5, -8, 24);
+    private Pose Working => Lowered.Move(Held, -0.03f, 0.035f, 0).Turn(Held, -5, -8, 24);
 
     private bool IsLauncher => name == EWeaponName.RL01;
 
@@ -58,7 +58,7 @@ internal sealed class GunClips(Gun gun, EWeaponName name)
 
     private static ClipEvent Sound(float time, float number) => new(time, nameof(WeaponScript.PlayWeaponAudioSource), number);
 
-    private static Clip Breathing() => new(Idle, 3.6f)
+    private Clip Breathing() => new(Idle, 3.6f)
     {
         Loops = true,
         Keys = [(0, Lowered), (1.8f, Lowered.Move(Held, 0.002f, -0.005f, 0).Turn(Held, 0.4f, 0.3f, 0))],

@@ -18,6 +18,7 @@ public sealed class Sights : UiComponent
     private const float DarkRadius = 550;
 
     [Wired] public CanvasGroup Scope = null!;
+    [Wired] public Image Reticle = null!;
     [Wired] public Image Crosshair = null!;
 
     private static float ScopeSize => BattleArt.Scope.Size.Y;
@@ -28,7 +29,9 @@ public sealed class Sights : UiComponent
         Vector2[] sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
         return Sheet("Sights",
             Icon(BattleArt.Crosshair, 84).SwitchedOff().Wire(out sights.Crosshair),
-            Picture(BattleArt.Scope).Holding(sides.Select(Surround)).With(new CanvasGroup()).SwitchedOff().Wire(out sights.Scope)).With(sights);
+            Picture(BattleArt.Scope).With(new CanvasGroup()).SwitchedOff().Wire(out sights.Scope)
+                .Holding(sides.Select(Surround))
+                .Holding(Knob(1), Knob(-1), Picture(BattleArt.Reticle).Wire(out sights.Reticle))).With(sights);
     }
 
     /// <summary>How much of the sea shows at a point of the canvas, from 0 to 1.</summary>
@@ -41,14 +44,24 @@ public sealed class Sights : UiComponent
     protected override void OnAfterFrame()
     {
         var handling = World.All<BulletView>().First is null ? World.All<GunHandling>().First : null;
+        var hub = GameManager.Instance;
         var share = handling?.SightShare ?? 0;
-        Crosshair.SetActive(handling is not null && share < 1 && GameManager.Instance.isPlaying);
+        Crosshair.SetActive(handling is not null && share < 1 && hub is { isPlaying: true, isTelescope: false });
         Crosshair.Alpha = 1 - share;
         Scope.SetActive(share > 0);
         Scope.Alpha = share;
+        Reticle.Sprite = hub.script_nowWeapon is { IsLauncher: true } ? BattleArt.BlastReticle : BattleArt.Reticle;
 
         var fitted = MathF.Min(Rect.Area.Height, Rect.Area.Width * MostWidth) / ScopeSize;
         Scope.Transform.LocalScale = new(fitted * float.Lerp(0.8f, 1, share));
+    }
+
+    private static SceneObject Knob(int side)
+    {
+        const float Reach = 647;
+        var knob = Picture(BattleArt.ScopeKnob).At(side * Reach, 0);
+        knob.Transform.LocalScale = new(side, 1, 1);
+        return knob;
     }
 
     /// <summary>The dark on one side of the scope's square picture.</summary>

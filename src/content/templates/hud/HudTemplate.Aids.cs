@@ -43,7 +43,7 @@ public static partial class HudTemplate
     }
 
     private static SceneObject Telescope(BattlePanel hud) => Sheet("Telescope",
-        Safe(IconButton("Open", Icons.Telescope, Tone.Violet, 128)).At(Edge.BottomLeft, Margin + 64, 600)
+        Safe(IconButton("Open", Icons.Telescope, Tone.Violet, 128)).At(Edge.BottomLeft, Margin + 64, 400)
             .With(new CanvasGroup()).Wire(out hud.btn_ShowTelescope),
         Sheet("Controls",
             Picture(BattleArt.Vignette).Filling().Tinted(Ink.ScopeDark),

@@ -86,7 +86,7 @@ public static partial class HudTemplate
             .At(Edge.Bottom, 0, NoticeHeight).With(new CanvasGroup { Alpha = 0 }, lessons);
 
         static SceneObject Lesson(Sprite icon, string id) => Picture(Chrome.Plate, 232, 190).Holding(
-            Sheet("Step", Icon(icon, 88).At(0, 38), Paragraph(id, 30, 208).Tinted(Color.White).At(0, -48)).With(new CanvasGroup()));
+            Sheet("Step", Icon(icon, 88).At(0, 38), Paragraph(id, 28, 214).Tinted(Color.White).At(0, -48)).With(new CanvasGroup()));
     }
 
     private static SceneObject FinishingBanner() =>
