@@ -68,6 +68,13 @@ public sealed partial class HeadlessGame : IDisposable
         return (T)TopPanel!;
     }
 
+    /// <summary>Brings a level that has been reached to the middle of the list, and waits until it is on the water.</summary>
+    public void SelectLevel(int level)
+    {
+        Stage.MoveToLevel($"{level}");
+        RunUntil(() => Hub.nowLevel == level && !Stage.IsLoading);
+    }
+
     /// <summary>Presses Play, and waits until the gun is in hand.</summary>
     public void StartBattle()
     {

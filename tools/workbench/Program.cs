@@ -1,5 +1,6 @@
 using Holvane.Desktop.Window;
 using Holvane.Workbench;
+using Holvane.Workbench.Benchmarks;
 using Holvane.Workbench.Bots;
 
 Command[] commands =
@@ -9,6 +10,7 @@ Command[] commands =
     new("look", LookCommand.Usage, LookCommand.Run),
     new("autoplay", Autoplay.Usage, Autoplay.Run),
     new("monkey", Monkey.Usage, Monkey.Run),
+    new("bench", Bench.Usage, Bench.Run),
     new("sounds", "DIR", arguments => SoundExport.WriteAll(arguments[0])),
 ];
 

@@ -66,7 +66,7 @@ public class Sandbox : IDisposable
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            World.Step(FrameSeconds, draw);
+            PlayFrame(draw);
             Stepped?.Invoke();
         }
     }
@@ -94,4 +94,6 @@ public class Sandbox : IDisposable
     }
 
     public void Dispose() => folder.Delete(recursive: true);
+
+    protected virtual void PlayFrame(Action? draw) => World.Step(FrameSeconds, draw);
 }

@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Holvane.Desktop.Window;
 
 /// <summary>The default sound device, which draws on a world's mixer from a thread of its own.</summary>
-internal sealed unsafe class SoundDevice : IDisposable
+public sealed unsafe class SoundDevice : IDisposable
 {
     private const int Channels = 2;
     private const int SamplesAtOnce = 512 * Channels;

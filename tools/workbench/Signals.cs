@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Holvane.Tests.Support;
+namespace Holvane.Workbench;
 
 public enum Signal
 {

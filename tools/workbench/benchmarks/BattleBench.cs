@@ -1,0 +1,82 @@
+using Holvane.Content.Scenes.Boot;
+using Holvane.Desktop.Window;
+using Holvane.Game.Ui.Hud;
+using Holvane.Workbench.Bots;
+
+namespace Holvane.Workbench.Benchmarks;
+
+/// <summary>The last level, fought by the bot with the best rifle.</summary>
+internal static class BattleBench
+{
+    private const int Level = 998;
+    private const int BestRifle = 6;
+
+    /// <summary>Drawing every frame of a battle would take a software rasteriser minutes.</summary>
+    private const int FramesPerPicture = 10;
+
+    /// <summary>Every frame of the battle counts, the shots and sinkings too.</summary>
+    public static void Update()
+    {
+        using var sandbox = new MeteredSandbox();
+        var times = new List<double>();
+        Fight(sandbox, _ => times.Add(sandbox.LastFrame.Milliseconds));
+        Bench.Report("update_ms_p99", Bench.Percentile(times, 0.99));
+    }
+
+    /// <summary>
+    /// The empty sea is sky and water alone, seen from the deck. It is drawn in turn with the battle, so that both meet the same
+    /// load on the machine.
+    /// </summary>
+    public static void Drawing()
+    {
+        using var window = new AppWindow(isHidden: true);
+        using var emptySea = new Sandbox();
+        emptySea.AddCamera(GameManager.BattleCameraPosition, default).Transform.Euler = new(BootScene.DeckPitch, 180, 0);
+        using var sandbox = new MeteredSandbox();
+
+        var (battleTimes, seaTimes, updateBytes, drawBytes) = (new List<double>(), new List<double>(), new List<long>(), new List<long>());
+        var (frames, mostCalls, wasBetweenShots) = (0, 0, false);
+        Fight(sandbox, game =>
+        {
+            var isBetweenShots = wasBetweenShots & (wasBetweenShots = !game.IsBulletFlying);
+            if (isBetweenShots)
+                updateBytes.Add(sandbox.LastFrame.Bytes);
+            if (frames++ % FramesPerPicture != 0)
+                return;
+
+            var picture = Draw(sandbox.World);
+            battleTimes.Add(sandbox.LastFrame.Milliseconds + picture.Milliseconds);
+            mostCalls = Math.Max(mostCalls, window.Renderer.Gpu.DrawCalls);
+            if (isBetweenShots)
+                drawBytes.Add(picture.Bytes);
+            seaTimes.Add(Draw(emptySea.World).Milliseconds);
+        });
+
+        Bench.Report("alloc_bytes_per_frame", updateBytes.Average() + drawBytes.Average());
+        Bench.Report("draw_calls", mostCalls);
+        Bench.Report("frame_ratio", battleTimes.Average() / seaTimes.Average());
+        Bench.Report("frame_ms", battleTimes.Average());
+
+        Cost Draw(World world) => Cost.Of(() =>
+        {
+            window.Renderer.Draw(world);
+            window.Renderer.Gpu.Gl.Finish();
+        });
+    }
+
+    private static void Fight(Sandbox sandbox, Action<HeadlessGame> afterFrame)
+    {
+        var game = new HeadlessGame(sandbox, save =>
+        {
+            save.completeLevel = Level - 1;
+            save.List_WeaponGot.Add(BestRifle);
+            save.nowSelectWeapon = BestRifle;
+        });
+        sandbox.Stepped += () =>
+        {
+            if (game is { TopPanel: BattlePanel, Hub.isPlaying: true })
+                afterFrame(game);
+        };
+        new Bot(game, seed: 1).PlayLevel();
+    }
+}

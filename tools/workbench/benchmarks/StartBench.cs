@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Threading;
+
+namespace Holvane.Workbench.Benchmarks;
+
+/// <summary>Publishes the game, starts it as a new player would, and watches the screen for its first picture.</summary>
+internal static class StartBench
+{
+    private const int Launches = 5;
+
+    public static void Run()
+    {
+        var executable = Publish();
+        Bench.Report("start_ms", Bench.Percentile(Enumerable.Range(0, Launches).Select(_ => Launch(executable)), 0.5));
+    }
+
+    private static string Publish()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "run.sh")))
+            root = root.Parent ?? throw new UsageException("The start is measured from within the source tree.");
+
+        var folder = Path.Combine(root.FullName, "artifacts", "game");
+        using var publish = Process.Start(new ProcessStartInfo("dotnet", ["publish", "src/desktop", "-c", "Release", "-o", folder])
+        {
+            WorkingDirectory = root.FullName,
+            RedirectStandardOutput = true,
+            Environment = { ["MSBUILDDISABLENODEREUSE"] = "1" },
+        })!;
+        var output = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        return publish.ExitCode == 0 ? Path.Combine(folder, "holvane") : throw new InvalidOperationException(output);
+    }
+
+    private static double Launch(string executable)
+    {
+        using var display = new XServer();
+        var dataHome = Directory.CreateTempSubdirectory("holvane-");
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(new ProcessStartInfo(executable)
+        {
+            WorkingDirectory = dataHome.FullName,
+            Environment =
+            {
+                ["DISPLAY"] = display.Name,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["XDG_DATA_HOME"] = dataHome.FullName,
+            },
+        })!;
+        while (!display.ShowsPicture())
+        {
+            if (game.HasExited)
+                throw new InvalidOperationException($"The game ended with {game.ExitCode} before it showed anything.");
+            Thread.Sleep(2);
+        }
+
+        clock.Stop();
+        game.Kill();
+        game.WaitForExit();
+        dataHome.Delete(recursive: true);
+        return clock.Elapsed.TotalMilliseconds;
+    }
+}
