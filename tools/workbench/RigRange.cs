@@ -12,6 +12,11 @@ public sealed class RigRange
         sandbox.World.Add(new SceneObject(nameof(SaveManager)).With(new SaveManager()));
         sandbox.World.Add(new SceneObject(nameof(GameManager)).With(new GameManager()));
         Builder = sandbox.Spawn(ShootingRange.Path).GetBelow<TargetManager>();
+
+        // In the game it is the trophy room that lists the trophies still to be won.
+        var won = SaveData.Instance.List_TrophyGet;
+        while (won.Count < DataManager.Instance.list_TrophyData.Count)
+            won.Add(false);
     }
 
     /// <summary>Every kind that has a template.</summary>

@@ -94,6 +94,9 @@ public abstract partial class PoleControl : Component
     {
         InitTemp();
         isA = isB = isC = false;
+
+        // Some movers are started by the ladder itself, so even a pause before the first frame has to reach every group.
+        lastA = lastB = lastC = true;
         extraPauseStateList.Clear();
         foreach (var mover in extraPauseList)
         {

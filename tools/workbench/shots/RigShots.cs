@@ -15,7 +15,7 @@ internal static class RigShots
     private const int TrophyLevel = 3;
 
     /// <summary>From a rig's anchor: where it is best seen from, and its middle.</summary>
-    private static readonly Vector3 Viewpoint = new(2.5f, 5, -13.5f), Middle = new(0, 3.2f, 0);
+    private static readonly Vector3 Viewpoint = new(2.5f, 5, -13.5f), Middle = new(0, 3.7f, 0);
 
     [DeveloperScene("rigs")]
     private static void Show(ShowSession session)
@@ -52,7 +52,7 @@ internal static class RigShots
     {
         var range = new RigRange(session);
         var anchor = range.Builder.polePosList[0].Position;
-        session.AddCamera(anchor + Viewpoint, anchor + Middle, fieldOfView: 36);
+        session.AddCamera(anchor + Viewpoint, anchor + Middle);
         foreach (var (sheet, kinds) in RigRange.Kinds.Append(ECreateType.Null).Chunk(KindsOnASheet).Index())
         {
             List<Bitmap> cells = [];

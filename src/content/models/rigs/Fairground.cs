@@ -18,6 +18,9 @@ internal static class Fairground
     private const float SideStep = 14;
     private const float PlankWidth = 1.2f;
 
+    /// <summary>How far into the entrance the shooting counter stands.</summary>
+    private const float CounterDepth = 12.5f;
+
     /// <summary>Where a line's rig stands. The lines of a terrace go middle, left and right, so that none hides the next.</summary>
     public static Vector3 PlaceOf(int line)
     {
@@ -85,9 +88,9 @@ internal static class Fairground
 
     private static void Entrance(MeshBuilder mesh) => mesh
         .Boardwalk(DeckHeight)
-        .Repeat(17, (counter, i) => counter.Box(new(1.2f * (i - 8), 0.6f, 9), new(1.2f, 1.2f, 1), i % 2 == 0 ? Red : White))
-        .BevelledBox(new(0, 1.28f, 9), new(21, 0.18f, 1.5f), 0.05f, Mahogany)
-        .Mirrored(side => side.Drum(new(11.6f, 0, 9), 1, 1.2f, Blue).Balloons(new(11.6f, 1.2f, 9)));
+        .Repeat(17, (counter, i) => counter.Box(new(1.2f * (i - 8), 0.6f, CounterDepth), new(1.2f, 1.2f, 1), i % 2 == 0 ? Red : White))
+        .BevelledBox(new(0, 1.28f, CounterDepth), new(21, 0.18f, 1.5f), 0.05f, Mahogany)
+        .Mirrored(side => side.Drum(new(11.6f, 0, CounterDepth), 1, 1.2f, Blue).Balloons(new(11.6f, 1.2f, CounterDepth)));
 
     private static MeshBuilder Balloons(this MeshBuilder mesh, Vector3 knot) => mesh.Repeat(5, (bunch, i) =>
     {
@@ -98,9 +101,10 @@ internal static class Fairground
 
     private static void PierHead(MeshBuilder mesh) => mesh
         .Boardwalk(FloorOf(TerraceCount - 1))
-        .At(new(0, 0, 9), top => top.Tent(9, Red))
+        .Mirrored(side => side.LampPost(new(HalfWidth, 0, 0.3f)))
+        .At(new(0, 0, 9), top => top.Tent(8.5f, Red))
         .At(new(-18, 0, 9), tent => tent.Tent(5, Blue))
-        .At(new(18, 0, 9), default, 3, wheel => wheel
+        .At(new(18, 0, 12), default, 2.8f, wheel => wheel
             .Mirrored(leg => leg.CandyPole(new(1.8f, 0, 0.4f), new(0, 3.6f, 0.4f), 0.13f, Red))
             .At(new(0, 3.6f, 0), hub => hub.Octagon(2.7f, Teal).Repeat(8, (rim, i) => rim
                 .Drum(Machinery.Spoke(i, 8, 2.7f) + new Vector3(0, -0.6f, -0.2f), 0.38f, 0.45f, Trimmings.Carnival[i % 4]))));

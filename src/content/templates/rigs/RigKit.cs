@@ -83,7 +83,7 @@ internal static class RigKit
         var seat = new SceneObject("Seat").Holding(Plate(new(0, -Dishes.Drop, 0), HungPlate));
         var target = new SceneObject("HungTarget").With(Rock(eAxis.z, 11, 2.4f));
         return slides
-            ? target.Holding(new SceneObject("Runner").With(Slide(eAxis.x, 0, 3.4f)).Holding(hanger, seat))
+            ? target.Holding(new SceneObject("Runner").With(new PoleMove { isPlay = false, speed = 4 }).Holding(hanger, seat))
             : target.Holding(hanger, seat);
     }
 

@@ -101,7 +101,7 @@ internal static class ThrowerRigs
     public static SceneObject Ejectors()
     {
         const float HopSeconds = 2, LegSeconds = 2 * HopSeconds;
-        SceneObject[] cars = [Car(LeftEjectorCar, -3.2f, Purple, 1), Car(RightEjectorCar, 3.2f, Teal, 1.7f)];
+        SceneObject[] cars = [Car(LeftEjectorCar, -3, Purple, 1), Car(RightEjectorCar, 3, Teal, 1.7f)];
         var control = new MoveEjectorPoleControl
         {
             luntaiList = TyresOf(cars),
@@ -116,7 +116,7 @@ internal static class ThrowerRigs
             {
                 isPlay = false,
                 speed = WaveSpeed(2 * LegSeconds),
-                intervalTime = HopSeconds,
+                intervalTime = HopSeconds - Clock.PhysicsStep / 2,
                 pingPongTime = LegSeconds,
                 proTime = HopSeconds + 0.1f,
             };

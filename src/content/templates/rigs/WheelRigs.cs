@@ -27,13 +27,20 @@ internal static class WheelRigs
     public static SceneObject TravellingWheel(bool isGrand)
     {
         var (radius, colour) = isGrand ? (2.2f, Purple) : (1.8f, Green);
-        var wheel = Part(OctagonalRing, InFront, ring => (isGrand ? ring.Pinwheel(radius - 0.45f, Pink) : ring).Octagon(radius, colour), Spin(11))
+        var wheel = Part(OctagonalRing, InFront, Wheel, Spin(11))
             .Holding(Marker(PlateRoot, default).Holding(PlatesAround(isGrand ? 8 : 4, radius)));
         return BareRig(new FixedDiscPoleControl(),
             Part("Track", default, track => track.Track(3.2f, colour)),
             Part(RoundPillar, default, pillar => pillar.Sledge(default, colour).Mast(new(0, 0.6f, 0), 2 * radius + 2, colour), Slide(eAxis.x, 2.2f, 8))
                 .Holding(Part(MainMotor, new(0, radius + 1.6f, -0.3f), motor => motor.Motor(default, Orange), Slide(eAxis.y, 0.6f, 3.5f))
                     .Holding(wheel)));
+
+        void Wheel(MeshBuilder mesh)
+        {
+            mesh.Octagon(radius, colour);
+            if (isGrand)
+                mesh.At(new(0, 0, 0.14f), disc => disc.Pinwheel(radius - 0.45f, Pink));
+        }
     }
 
     /// <summary>A mast on a track with two mills, whose plates run in and out along their arms.</summary>

@@ -22,6 +22,9 @@ public sealed class MoveEjectorPoleControl : PoleControl
 
     public override ECreateType Kind => ECreateType.Null;
 
+    /// <summary>All three groups drive the same cars, so one that is off must not stop them while another is on.</summary>
+    private bool IsDriving => isA || isB || isC;
+
     /// <summary>Rolls the plates, and keeps no plan of them.</summary>
     public override void Init()
     {
@@ -80,13 +83,13 @@ public sealed class MoveEjectorPoleControl : PoleControl
     /// <summary>Runs the tyre clock.</summary>
     public void ChangeLunTai() => tyreClock.Tick(luntaiList);
 
-    /// <summary>All three groups drive the same cars, so one that is off must not stop them while another is on.</summary>
-    private bool IsDriving => isA || isB || isC;
-
     protected override void Assemble()
     {
         (carL, carR) = (Part(LeftEjectorCar).Get<PoleRun>(), Part(RightEjectorCar).Get<PoleRun>());
         tyreClock = TyreClock.ForWave(carL.speed);
+
+        // The cars count their turns from the start of the game, the tyres theirs from now.
+        carL.timer = carR.timer = (int)Clock.PhysicsNow;
         foreach (var ejector in ejectorList)
         {
             var (flight, plate) = (ejector.Get<PoleTweenMove>(), ejector.Transform.Child(0));
