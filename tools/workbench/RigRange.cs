@@ -32,7 +32,8 @@ public sealed class RigRange
         .Select(anchor => anchor.Children[^1].Get<PoleControl>())];
 
     /// <summary>Builds a level of one line, chosen instead of drawn. Its plates are rolled, unless codes are given.</summary>
-    public PoleControl Stand(ECreateType kind, int difficulty, int line = 1, int slots = 4, int level = 1, List<int>? codes = null)
+    public PoleControl Stand(
+        ECreateType kind, int difficulty, int line = 1, int slots = 4, int level = 1, List<int>? codes = null)
     {
         SaveData.Instance.SaveLevelDic[level] =
             new() { [line] = new() { difficulty = difficulty, TargetNum = slots, PoleActionList = codes ?? [] } };
@@ -40,7 +41,9 @@ public sealed class RigRange
         return Rigs[0];
     }
 
-    /// <summary>Builds a level. Where the builder would leave the lines bare, for want of a kind, ejector rigs stand on them.</summary>
+    /// <summary>
+    /// Builds a level. Where the builder would leave the lines bare, for want of a kind, ejector rigs stand on them.
+    /// </summary>
     public void Load(int level, ECreateType kind)
     {
         Builder.OpenCurrentLevel(level, kind);

@@ -27,7 +27,9 @@ public sealed partial class PoleTools
 
     public bool IsBoardCode(int code) => code >= randomMax && code != TrophyCode;
 
-    /// <summary>Sets a rig up for its line: replays the saved layout, or has the rig roll one and keeps that in the save.</summary>
+    /// <summary>
+    /// Sets a rig up for its line: replays the saved layout, or has the rig roll one and keeps that in the save.
+    /// </summary>
     /// <param name="_levelInfo">The rig's own record, which becomes the line's plan if there was none.</param>
     public void TargetLoadLogic(int line, LevelSaveInfo _levelInfo, List<SceneObject> diban, List<SceneObject>? board,
         Action<int> SetTargetAction, Action InitPos, Action FakeInit,
@@ -122,7 +124,9 @@ public sealed partial class PoleTools
         }
     }
 
-    /// <summary>So many different numbers from 1 to a maximum, in the order drawn; the single number -1 if that cannot be.</summary>
+    /// <summary>
+    /// So many different numbers from 1 to a maximum, in the order drawn; the single number -1 if that cannot be.
+    /// </summary>
     public List<int> AddRandomValue(int _num, int _max)
     {
         if (_num < 1 || _num > _max)

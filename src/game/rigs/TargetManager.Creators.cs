@@ -97,7 +97,9 @@ public sealed partial class TargetManager
         return rig;
     }
 
-    /// <summary>Each rig is set up before the next is made, since a plate roll looks at the grade that the level has so far.</summary>
+    /// <summary>
+    /// Each rig is set up before the next is made, since a plate roll looks at the grade that the level has so far.
+    /// </summary>
     public void CreatePoleAndTargets()
     {
         if (eCreateType is < 0 or > 混合生成)

@@ -28,7 +28,9 @@ public sealed partial class TargetManager
             appearLevelDic[(ECreateType)kind] = (firstLevel, LastLevel);
     }
 
-    /// <summary>Spends a budget on the lines. A line's value, 1 to 4, is its difficulty plus one, and costs more the farther it is.</summary>
+    /// <summary>
+    /// Spends a budget on the lines. A line's value, 1 to 4, is its difficulty plus one, and costs more the farther it is.
+    /// </summary>
     public void LevelCoefficientArithmetic(int _levelCoefficient)
     {
         (temp_coefficient, endLine) = (_levelCoefficient, 0);
@@ -87,7 +89,12 @@ public sealed partial class TargetManager
 
         // The farthest line is free, so that it does not leave the nearer ones empty.
         if (isEndLine)
-            return temp_coefficient > 3 * line * (middle + 1) ? HighestValue : Math.Clamp(temp_coefficient / line, 1, HighestValue);
+        {
+            return temp_coefficient > 3 * line * (middle + 1)
+                ? HighestValue
+                : Math.Clamp(temp_coefficient / line, 1, HighestValue);
+        }
+
         return Buy(Dice.Int(1, HighestValue + 1));
 
         int Buy(int value)

@@ -27,7 +27,8 @@ public sealed class LevelPlanTests : RigTest
     [InlineData(1, 1, 1, 只有摇摆支架, new[] { 1 }, 2)]
     [InlineData(0, 5, 1, 只有车支架, new int[0], 0)]
     [InlineData(9, 5, -1, 混合生成, new int[0], 0)]
-    public void A_row_decides_the_lines_and_their_slots(int budget, int linemax, int linemin, ECreateType kind, int[] lines, int slots)
+    public void A_row_decides_the_lines_and_their_slots(
+        int budget, int linemax, int linemin, ECreateType kind, int[] lines, int slots)
     {
         SetRow(1, budget, linemax, linemin);
         Builder.LoadLevel(1, kind);
@@ -83,8 +84,8 @@ public sealed class LevelPlanTests : RigTest
                 // Thrown targets are hidden between their flights.
                 rig.diban.ForEach(plate => plate.Transform.Parent!.SetActive(true));
                 rig.diban.ForEach(plate => plate.Transform.Parent!.Parent!.SetActive(true));
-                return $"{rig.Line} {rig.Owner.Name} {rig.isEndLine} {rig.isA}{rig.isB}{rig.isC} {Builder.targetLineNum[rig.Line - 1]} "
-                    + string.Join(' ', Showing(rig));
+                return $"{rig.Line} {rig.Owner.Name} {rig.isEndLine} {rig.isA}{rig.isB}{rig.isC} "
+                    + $"{Builder.targetLineNum[rig.Line - 1]} {string.Join(' ', Showing(rig))}";
             });
         }
     }
@@ -112,5 +113,6 @@ public sealed class LevelPlanTests : RigTest
     }
 
     private static void SetRow(int level, int budget, int linemax, int linemin, int trophy = 0) =>
-        DataManager.Instance.list_LevelData[level] = new() { Difficult = budget, LineMax = linemax, LineMin = linemin, TrophyLevel = trophy };
+        DataManager.Instance.list_LevelData[level] =
+            new() { Difficult = budget, LineMax = linemax, LineMin = linemin, TrophyLevel = trophy };
 }

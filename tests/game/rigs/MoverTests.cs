@@ -18,9 +18,11 @@ public sealed class MoverTests : IDisposable
     [InlineData(PoleSin.EAxisMixed.yz, false, 0, 2, 3)]
     [InlineData(PoleSin.EAxisMixed.zy, false, 0, 3, 2)]
     [InlineData(PoleSin.EAxisMixed.xy, true, 0, 0, 0)]
-    public void An_ellipse_keeps_to_its_plane_and_stands_still_when_told_to_swing(PoleSin.EAxisMixed plane, bool swings, int x, int y, int z)
+    public void An_ellipse_keeps_to_its_plane_and_stands_still_when_told_to_swing(
+        PoleSin.EAxisMixed plane, bool swings, int x, int y, int z)
     {
-        var mover = At(new(5), new PoleSin { etype = plane, isPlay = true, isSwing = swings, w = 2, h = 3, speed = 1000 / 57.29578f });
+        var mover =
+            At(new(5), new PoleSin { etype = plane, isPlay = true, isSwing = swings, w = 2, h = 3, speed = 1000 / 57.29578f });
         test.Run(1);
         AssertNear(new(Along(x), Along(y), Along(z)), mover);
 
@@ -45,7 +47,8 @@ public sealed class MoverTests : IDisposable
     [Fact]
     public void Trips_come_in_groups_with_a_longer_pause_between_them()
     {
-        var mover = At(default, new TempPoleTweenMove { A = Marker(0, 0, 0), B = Marker(0, 4, 0), num = 3, interval = 0.5f, waitTime = 2 });
+        var mover = At(default,
+            new TempPoleTweenMove { A = Marker(0, 0, 0), B = Marker(0, 4, 0), num = 3, interval = 0.5f, waitTime = 2 });
         List<float> starts = [];
         mover.SetWaittingAction(() => AssertNear(new(0, 4, 0), mover));
         mover.SetWaittedAction(() => starts.Add(Clock.Now));
@@ -98,7 +101,8 @@ public sealed class MoverTests : IDisposable
     public void A_target_slides_by_half_the_way_to_the_neighbours_that_it_has(int place, float least, float most)
     {
         var row = test.World.Add(new SceneObject("Row").Holding(((float[])[0, 4, 10]).Select(x =>
-            new SceneObject("Plate") { Position = new(x, 0, 0) }.Holding(new SceneObject("Target").With(new DanglingTargetControl())))));
+            new SceneObject("Plate") { Position = new(x, 0, 0) }
+                .Holding(new SceneObject("Target").With(new DanglingTargetControl())))));
         var target = row.Transform.Child(place).GetBelow<DanglingTargetControl>();
         target.SetMoveDistance();
         target.SetTarget = new() { ismove = true, isswing = true, moveSpeed = 0.05f, rotateSpeed = 0.5f };
@@ -114,7 +118,8 @@ public sealed class MoverTests : IDisposable
     }
 
     private static void AssertNear(Vector3 expected, SceneElement actual, float within = 0.01f) =>
-        Assert.True(Vector3.Distance(expected, actual.Transform.Position) < within, $"{actual.Transform.Position} is not {expected}.");
+        Assert.True(Vector3.Distance(expected, actual.Transform.Position) < within,
+            $"{actual.Transform.Position} is not {expected}.");
 
     private T At<T>(Vector3 position, T mover) where T : Component
     {
@@ -122,5 +127,6 @@ public sealed class MoverTests : IDisposable
         return mover;
     }
 
-    private Transform Marker(float x, float y, float z) => test.World.Add(new SceneObject("Marker") { Position = new(x, y, z) }).Transform;
+    private Transform Marker(float x, float y, float z) =>
+        test.World.Add(new SceneObject("Marker") { Position = new(x, y, z) }).Transform;
 }

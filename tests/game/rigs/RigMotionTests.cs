@@ -164,8 +164,10 @@ public sealed class RigMotionTests : RigTest
             }
         });
 
-        return Sorted(seen.CountBy(motion => (Name: NameOf(motion.Part), motion.Verb)).Select(motion =>
-            $"{(motion.Value < shown.Count(part => NameOf(part) == motion.Key.Name) ? "some " : "")}{motion.Key.Name} {motion.Key.Verb}"));
+        return Sorted(seen.CountBy(motion => (Name: NameOf(motion.Part), motion.Verb))
+            .Select(motion => $"{Share(motion.Key.Name, motion.Value)}{motion.Key.Name} {motion.Key.Verb}"));
+
+        string Share(string name, int moving) => moving < shown.Count(part => NameOf(part) == name) ? "some " : "";
 
         string NameOf(Transform part) => part == rig.Transform ? "rig" : part.Owner.Name.Replace(Template.CopySuffix, "");
 

@@ -86,7 +86,8 @@ public sealed class SlotTests : RigTest
         {
             var rig = (HangingRig)Range.Stand(kind, difficulty, line, slots, level);
             counts.Add(rig.board.Count);
-            var planned = Codes.ConvertAll(code => code == 100 ? "trophy" : code < 17 ? $"{(ETargetType)code}" : $"{(EDamBoardType)code - 17}");
+            var planned = Codes.ConvertAll(code =>
+                code == 100 ? "trophy" : code < 17 ? $"{(ETargetType)code}" : $"{(EDamBoardType)code - 17}");
             Assert.Equal(slots, planned.Count);
             Assert.Equal(planned, Showing(rig));
 

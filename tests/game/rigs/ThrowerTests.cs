@@ -63,7 +63,8 @@ public sealed class ThrowerTests : RigTest
         {
             Assert.InRange(flights.Count(), 4, 5);
             Assert.Equal(rig.carMoveTime * flights.Key, flights.First().Start, Slack);
-            Assert.All(flights.Zip(flights.Skip(1)), pair => Assert.Equal(rig.carMoveTime, pair.Second.Start - pair.First.End, Slack));
+            Assert.All(flights.Zip(flights.Skip(1)),
+                pair => Assert.Equal(rig.carMoveTime, pair.Second.Start - pair.First.End, Slack));
             Assert.Equal(flights.Key % 2 == 0, rig.targetList[flights.Key].Transform.LocalPosition.X < 0);
         }
     }

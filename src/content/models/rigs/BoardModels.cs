@@ -60,7 +60,8 @@ internal static class BoardModels
     private static void Slab(MeshBuilder mesh) => mesh
         .Extrude([new(-0.6f, -0.55f), new(-0.6f, 0.55f), new(0.4f, 0.55f), new(0.45f, 0.38f), new(0.6f, 0.3f), new(0.6f, -0.55f)],
             0.22f, Concrete, 0.03f)
-        .Tube([new(0.43f, 0.38f, -0.11f), new(0.2f, 0.25f, -0.11f), new(0.22f, 0.05f, -0.11f), new(0, -0.1f, -0.11f)], 0.018f, Slate, 3)
+        .Tube([new(0.43f, 0.38f, -0.11f), new(0.2f, 0.25f, -0.11f), new(0.22f, 0.05f, -0.11f), new(0, -0.1f, -0.11f)],
+            0.018f, Slate, 3)
         .Cylinder(new(0.52f, 0.3f, 0), new(0.55f, 0.6f, 0), 0.025f, Rust, 5)
         .Box(new(0, -0.33f, 0), new(1.21f, 0.14f, 0.23f), Red);
 

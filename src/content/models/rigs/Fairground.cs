@@ -21,7 +21,9 @@ internal static class Fairground
     /// <summary>How far into the entrance the shooting counter stands.</summary>
     private const float CounterDepth = 12.5f;
 
-    /// <summary>Where a line's rig stands. The lines of a terrace go middle, left and right, so that none hides the next.</summary>
+    /// <summary>
+    /// Where a line's rig stands. The lines of a terrace go middle, left and right, so that none hides the next.
+    /// </summary>
     public static Vector3 PlaceOf(int line)
     {
         var (terrace, place) = Math.DivRem(line - 1, LinesOnATerrace);
@@ -47,7 +49,8 @@ internal static class Fairground
         .Mirrored(side => side
             .Box(new(HalfWidth, -0.3f, TerraceDepth / 2), new(0.4f, 0.9f, TerraceDepth), Teal)
             .Box(new(HalfWidth, 1.4f, TerraceDepth / 2), new(0.22f, 0.16f, TerraceDepth), White)
-            .Repeat(12, (rail, i) => rail.Box(new(HalfWidth, 0.7f, (i + 0.5f) * TerraceDepth / 12), new(0.14f, 1.4f, 0.14f), White))
+            .Repeat(12,
+                (rail, i) => rail.Box(new(HalfWidth, 0.7f, (i + 0.5f) * TerraceDepth / 12), new(0.14f, 1.4f, 0.14f), White))
             .Repeat(3, (piles, i) => piles.At(new(HalfWidth - 0.7f, 0, (i + 0.2f) * LineSpacing), pile => pile
                 .Cylinder(new(0, -height - 1, 0), new(0, -0.4f, 0), 0.5f, Teak, 7, capped: false))));
 
@@ -57,7 +60,8 @@ internal static class Fairground
         mesh.Boardwalk(FloorOf(index))
             .Mirrored(side => side
                 .LampPost(new(HalfWidth, 0, 0.3f))
-                .Bunting(new(HalfWidth, 6.5f, 0.3f), new(HalfWidth, 6.5f + (index < TerraceCount - 1 ? TerraceRise : 0), TerraceDepth), 0.9f))
+                .Bunting(new(HalfWidth, 6.5f, 0.3f),
+                    new(HalfWidth, 6.5f + (index < TerraceCount - 1 ? TerraceRise : 0), TerraceDepth), 0.9f))
             .At(new(-HalfWidth + 3.6f, 0, 14), tent => tent.Tent(2.6f, Trimmings.Carnival[index % 3 * 2]))
             .At(new(HalfWidth - 3.6f, 0, 5), tent => tent.Tent(2.6f, Trimmings.Carnival[(index + 3) % 6]));
         if (index > 0)
@@ -72,7 +76,8 @@ internal static class Fairground
             .At(new(3 * i - HalfWidth, -TerraceRise, -0.25f - 0.12f * row), crest => crest.Extrude(
             [
                 new(3, 0), new(0, 0),
-                .. Jewellery.Path(8, t => new(3 * t, 1.35f - 0.65f * row + 0.25f * float.CosPi(2 * t + row), 0)).Select(p => p.XY),
+                .. Jewellery.Path(8, t => new(3 * t, 1.35f - 0.65f * row + 0.25f * float.CosPi(2 * t + row), 0))
+                    .Select(p => p.XY),
             ], 0.1f, row == 0 ? SkyBlue : Blue.Lighter(0.2f)))));
 
     private static MeshBuilder LampPost(this MeshBuilder mesh, Vector3 foot) => mesh.At(foot, post => post
@@ -81,14 +86,16 @@ internal static class Fairground
         .Cone(new(0, 7.4f, 0), new(0, 8.1f, 0), 0.65f, 0, Navy, 8));
 
     private static MeshBuilder Tent(this MeshBuilder mesh, float radius, Paint stripe) => mesh
-        .Lathe([new(0.92f * radius, 0), new(0.88f * radius, radius)], (_, side) => side % 2 == 0 ? stripe : White, 20, capped: false)
+        .Lathe([new(0.92f * radius, 0), new(0.88f * radius, radius)],
+            (_, side) => side % 2 == 0 ? stripe : White, 20, capped: false)
         .At(new(0, 0, -0.9f * radius), default, radius, door => door
             .Extrude([new(-0.28f, 0), new(-0.16f, 0.45f), new(0, 0.72f), new(0.16f, 0.45f), new(0.28f, 0)], 0.06f, Navy))
         .At(new(0, radius, 0), roof => roof.Canopy(radius, 0.8f * radius, stripe, 20));
 
     private static void Entrance(MeshBuilder mesh) => mesh
         .Boardwalk(DeckHeight)
-        .Repeat(17, (counter, i) => counter.Box(new(1.2f * (i - 8), 0.6f, CounterDepth), new(1.2f, 1.2f, 1), i % 2 == 0 ? Red : White))
+        .Repeat(17,
+            (counter, i) => counter.Box(new(1.2f * (i - 8), 0.6f, CounterDepth), new(1.2f, 1.2f, 1), i % 2 == 0 ? Red : White))
         .BevelledBox(new(0, 1.28f, CounterDepth), new(21, 0.18f, 1.5f), 0.05f, Mahogany)
         .Mirrored(side => side.Drum(new(11.6f, 0, CounterDepth), 1, 1.2f, Blue).Balloons(new(11.6f, 1.2f, CounterDepth)));
 

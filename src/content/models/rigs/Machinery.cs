@@ -103,7 +103,8 @@ internal static class Machinery
         /// <summary>A tub that targets fly out of and drop into.</summary>
         public MeshBuilder Tub(Vector3 foot, float height, Paint colour) => mesh.At(foot, tub => tub
             .Lathe([new(0.85f, 0), new(1, height - 0.12f), new(1.08f, height - 0.12f), new(1.08f, height), new(0.93f, height),
-                new(0.8f, 0.05f), new(0, 0.05f)], (band, side) => band == 0 ? Sectors(colour)(band, side) : band < 4 ? Yellow : Navy, 16)
+                new(0.8f, 0.05f), new(0, 0.05f)],
+                (band, side) => band == 0 ? Sectors(colour)(band, side) : band < 4 ? Yellow : Navy, 16)
             .Around(Vector3.Up, 12, rim => rim.Bulb(new(0, height - 0.06f, 1.09f))));
 
         /// <summary>A plump four-armed flyer with a face, without its rotors.</summary>

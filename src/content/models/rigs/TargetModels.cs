@@ -62,7 +62,8 @@ internal static class TargetModels
         .Turned([new(0.29f, 0), new(0.29f, 0.27f), new(0.29f, 0.53f), new(0.29f, 0.78f)], band => band == 1 ? White : Blue)
         .Repeat(4, (drum, i) => drum.Smooth(hoop => hoop.Torus(new(0, 0.025f + 0.252f * i, 0), 0.29f, 0.05f, Navy, 14, 4)))
         .Cylinder(new(0.12f, 0.78f, 0), new(0.12f, 0.82f, 0), 0.06f, Steel, 6)
-        .At(new(0, 0.38f, -0.29f), drop => drop.Extrude([new(0, 0.11f), new(0.065f, -0.02f), new(0, -0.08f), new(-0.065f, -0.02f)], 0.03f, Black));
+        .At(new(0, 0.38f, -0.29f),
+            drop => drop.Extrude([new(0, 0.11f), new(0.065f, -0.02f), new(0, -0.08f), new(-0.065f, -0.02f)], 0.03f, Black));
 
     private static void TrafficCone(MeshBuilder mesh) => mesh
         .BevelledBox(new(0, 0.035f, 0), new(0.62f, 0.07f, 0.62f), 0.025f, Rubber)
@@ -95,7 +96,8 @@ internal static class TargetModels
         .Stalk(0.6f);
 
     private static void PumpkinBomb(MeshBuilder mesh) => mesh
-        .Around(Vector3.Up, 8, lobe => lobe.Smooth(round => round.Ellipsoid(new(0, 0.3f, -0.18f), new(0.18f, 0.3f, 0.21f), Orange, 8)))
+        .Around(Vector3.Up, 8,
+            lobe => lobe.Smooth(round => round.Ellipsoid(new(0, 0.3f, -0.18f), new(0.18f, 0.3f, 0.21f), Orange, 8)))
         .Mirrored(eye => eye.Extrude([new(0.07f, 0.33f), new(0.14f, 0.46f), new(0.21f, 0.33f)], 0.78f, Soot))
         .Extrude([new(-0.19f, 0.25f), new(0, 0.21f), new(0.19f, 0.25f), new(0.09f, 0.13f), new(-0.09f, 0.13f)], 0.78f, Soot)
         .Cylinder(new(0, 0.5f, 0), new(0, 0.67f, 0), 0.09f, Gunmetal, 8)

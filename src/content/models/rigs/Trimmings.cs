@@ -60,7 +60,8 @@ internal static class Trimmings
             return mesh.Repeat(count, (cloth, i) => cloth
                 .At(ridge + Vector3.Right * ((2 * i + 1) * half - halfWidth), strip => strip.Around(Vector3.Up, 2, slope => slope
                     .TwoSided(side => side
-                        .Face(i % 2 == 0 ? stripe : White, new(-half, 0, 0), new(half, 0, 0), new(half, -0.6f, -0.9f), new(-half, -0.6f, -0.9f))
+                        .Face(i % 2 == 0 ? stripe : White, new(-half, 0, 0), new(half, 0, 0),
+                            new(half, -0.6f, -0.9f), new(-half, -0.6f, -0.9f))
                         .Face(i % 2 == 0 ? stripe : White, Jewellery.Path(6, t =>
                             new(half * float.CosPi(t), -0.6f - 0.3f * float.SinPi(t), -0.9f)))))));
         }

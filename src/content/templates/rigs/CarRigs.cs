@@ -27,7 +27,8 @@ internal static class CarRigs
             swingpole = [.. waggers.Select(pole => pole.Get<PoleRotate>())],
             movepole = [popper.Get<PoleMove>()],
         };
-        return Rig(control, [wagon, Part("Drum", Floor, drum => drum.Drum(default, 0.6f, 1.15f, Teal)), .. waggers, popper]).With(drive);
+        return Rig(control, [wagon, Part("Drum", Floor, drum => drum.Drum(default, 0.6f, 1.15f, Teal)), .. waggers, popper])
+            .With(drive);
 
         static SceneObject Wagger(float x) => Part("WaggingPole", Floor + new Vector3(x, 0.2f, 0), pole => pole
             .Motor(default, Blue, shaft: 0.3f)
@@ -42,12 +43,15 @@ internal static class CarRigs
         var wagon = Wagon("Wagon", 1.8f, Purple, drive);
         var hub = new Vector3(0, 4.3f, 0);
         SceneObject[] branches =
-            [.. Enumerable.Range(0, 3).Select(i => Windmill("Branch", Machinery.Spoke(i, 3, Reach) + InFront * 0.7f, 2, 0.75f, Teal, Spin(5)))];
-        var control = new PolytomyMovePole { tyre = TyresOf(wagon), branchAxisList = [.. branches.Select(mill => mill.Get<PoleRotate>())] };
+            [.. Enumerable.Range(0, 3)
+                .Select(i => Windmill("Branch", Machinery.Spoke(i, 3, Reach) + InFront * 0.7f, 2, 0.75f, Teal, Spin(5)))];
+        var control =
+            new PolytomyMovePole { tyre = TyresOf(wagon), branchAxisList = [.. branches.Select(mill => mill.Get<PoleRotate>())] };
         return Rig(control,
             wagon,
             Part("Mast", default, mast => mast.Mast(Floor, 4, Purple).Motor(hub, Purple)),
-            Part(SmallDisc, hub + InFront, arms => arms.Arms(3, Reach, Orange).Pinwheel(0.7f, Orange), Spin(11)).Holding(branches))
+            Part(SmallDisc, hub + InFront, arms => arms.Arms(3, Reach, Orange).Pinwheel(0.7f, Orange), Spin(11))
+                .Holding(branches))
             .With(drive);
     }
 

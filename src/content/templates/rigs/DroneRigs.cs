@@ -27,13 +27,15 @@ internal static class DroneRigs
     public static SceneObject Cross()
     {
         var cross = Windmill("Cross", new(0, -2.6f, -0.2f), 4, 1.3f, Red, Spin(8));
-        return Rig(new QuadrotorMultiPoleControl { poleR = cross.Get<PoleRotate>() }, Drone(Blue, 5.4f, 2.6f, cross, circles: true));
+        return Rig(new QuadrotorMultiPoleControl { poleR = cross.Get<PoleRotate>() },
+            Drone(Blue, 5.4f, 2.6f, cross, circles: true));
     }
 
     /// <summary>A drone with a roundabout beneath it.</summary>
     public static SceneObject Roundabout()
     {
-        var ring = Part("Axis", new(0, -1.2f, 0), wheel => wheel.At(default, new(90, 0, 0), flat => flat.Octagon(1.7f, Pink)), Spin(8, eAxis.y))
+        var ring = Part("Axis", new(0, -1.2f, 0),
+                wheel => wheel.At(default, new(90, 0, 0), flat => flat.Octagon(1.7f, Pink)), Spin(8, eAxis.y))
             .Holding(Baskets(4, 1.7f));
         return Rig(new QuadrotorMutilPolesControl { axisRotate = ring.Get<PoleRotate>() }, Drone(Purple, 4.5f, 1.2f, ring));
     }
@@ -48,7 +50,8 @@ internal static class DroneRigs
     /// <param name="stem">How far below the drone its load is fixed.</param>
     /// <param name="circles">Gives both level waves one rhythm; otherwise they draw a figure of eight.</param>
     private static SceneObject Drone(Paint colour, float altitude, float stem, SceneObject load, bool circles = false) =>
-        Part("Drone", new(0, altitude, 0), body => body.Drone(colour).CandyPole(default, new(0, -stem, 0), 0.1f, colour).Knob(new(0, -stem, 0)),
+        Part("Drone", new(0, altitude, 0),
+                body => body.Drone(colour).CandyPole(default, new(0, -stem, 0), 0.1f, colour).Knob(new(0, -stem, 0)),
                 Slide(eAxis.x, circles ? 1.8f : 3, 9, EMoveType.Car),
                 Slide(eAxis.y, 0.2f, 5),
                 Slide(eAxis.z, circles ? 1.2f : 0.7f, circles ? 9 : 4.5f, EMoveType.Car))
@@ -57,7 +60,8 @@ internal static class DroneRigs
                 from x in (int[])[-1, 1]
                 from z in (int[])[-1, 1]
                 select Marker("Rotor", Machinery.RotorPlace * new Vector3(x, 1, z)).With(
-                    new MeshRenderer(Machinery.Rotor), new TempRotate { speed = RotorDegreesPerSecond, durction = new(0, x * z, 0) }));
+                    new MeshRenderer(Machinery.Rotor),
+                    new TempRotate { speed = RotorDegreesPerSecond, durction = new(0, x * z, 0) }));
 
     /// <summary>Plates on hangers round a level circle. They keep their faces to the front as it turns.</summary>
     private static IEnumerable<SceneObject> Baskets(int count, float radius) =>

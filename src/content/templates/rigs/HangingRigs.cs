@@ -55,21 +55,24 @@ internal static class HangingRigs
     public static SceneObject CoatStand()
     {
         const float Upper = 5.3f, Lower = 2.9f, Reach = 1.25f;
-        List<SceneObject> points = Points(new(-Reach, Upper, 0), new(Reach, Upper, 0), new(-Reach, Lower, 0), new(Reach, Lower, 0));
+        List<SceneObject> points =
+            Points(new(-Reach, Upper, 0), new(Reach, Upper, 0), new(-Reach, Lower, 0), new(Reach, Lower, 0));
         var mast = Part("MainPole", default, pole => pole
                 .Sledge(default, Green)
                 .Mast(new(0, 0.6f, 0), Upper, Green)
                 .Girder(new(0, Upper, 0), Reach + 0.6f, Red)
                 .Girder(new(0, Lower, 0), Reach + 0.6f, Red), Slide(eAxis.x, 2.4f, 7), Fixed())
             .Holding(points);
-        var control = new OneDanglingPoleControl { dotList = points, pole = mast.Get<RigidBody>(), mainPoleM = mast.Get<PoleMove>() };
+        var control =
+            new OneDanglingPoleControl { dotList = points, pole = mast.Get<RigidBody>(), mainPoleM = mast.Get<PoleMove>() };
         return BareRig(control, Part("Track", default, track => track.Track(3.3f, Green)), mast);
     }
 
     public static SceneObject Carousel()
     {
         const float Reach = 2.1f, Eaves = 0.7f;
-        List<SceneObject> points = Points([.. Enumerable.Range(0, 4).Select(i => Quaternion.FromEuler(0, 90 * i + 25, 0) * Vector3.Right * Reach)]);
+        List<SceneObject> points =
+            Points([.. Enumerable.Range(0, 4).Select(i => Quaternion.FromEuler(0, 90 * i + 25, 0) * Vector3.Right * Reach)]);
         var top = Part("MainAxis", new(0, 3, 0), roof => roof
                 .At(new(0, Eaves, 0), canopy => canopy.Canopy(Reach + 0.6f, 1.4f, Red))
                 .Around(Vector3.Up, 16, rim => rim.Bulb(new(0, Eaves, Reach + 0.6f), 0.09f))
@@ -77,21 +80,24 @@ internal static class HangingRigs
                     .CandyPole(default, new(Reach + 0.3f, 0, 0), 0.09f, Blue)
                     .Knob(new(Reach + 0.3f, 0, 0), 0.14f))), Spin(11, eAxis.y), Fixed())
             .Holding(points);
-        var control = new DanglingRotatePoleControl { dotList = points, pole = top.Get<RigidBody>(), mainPoleR = top.Get<PoleRotate>() };
+        var control =
+            new DanglingRotatePoleControl { dotList = points, pole = top.Get<RigidBody>(), mainPoleR = top.Get<PoleRotate>() };
         return BareRig(control, top, Part("Column", default, column => column
             .Drum(default, Reach + 0.5f, 0.45f, Blue)
             .CandyPole(default, new(0, 3.8f, 0), 0.32f, Blue)));
     }
 
     /// <summary>A rail with the two markers between which its rig spreads the hanging points.</summary>
-    private static SceneObject Rail(string name, Vector3 position, float halfLength, Paint colour, params ReadOnlySpan<Component> movers) =>
+    private static SceneObject Rail(
+        string name, Vector3 position, float halfLength, Paint colour, params ReadOnlySpan<Component> movers) =>
         Part(name, position, rail => rail
                 .CandyPole(new(-halfLength, 0, 0), new(halfLength, 0, 0), 0.1f, colour)
                 .Mirrored(end => end.Knob(new(halfLength, 0, 0), 0.27f)), movers)
             .Holding(Marker("Start", new(-halfLength, 0, 0)), Marker("End", new(halfLength, 0, 0)));
 
     private static List<SceneObject> Points(params Vector3[] places) =>
-        [.. places.Select((place, i) => Marker($"dot{i + 1}", place).Holding(HungTarget(slides: false), HungBoard().OnlyIf(false)))];
+        [.. places.Select((place, i) => Marker($"dot{i + 1}", place)
+            .Holding(HungTarget(slides: false), HungBoard().OnlyIf(false)))];
 
     private static RigidBody Fixed() => new() { IsKinematic = true, UsesGravity = false };
 }

@@ -14,7 +14,8 @@ internal static class RigKit
     public static readonly Vector3 InFront = new(0, 0, -0.4f);
 
     /// <summary>A piece of machinery.</summary>
-    public static SceneObject Part(string name, Vector3 position, Action<MeshBuilder> shape, params ReadOnlySpan<Component> movers) =>
+    public static SceneObject Part(
+        string name, Vector3 position, Action<MeshBuilder> shape, params ReadOnlySpan<Component> movers) =>
         new SceneObject(name) { Position = position, Tag = Tags.MetalPole }
             .With(new MeshRenderer(new MeshBuilder().Add(shape).Build())).With(movers);
 

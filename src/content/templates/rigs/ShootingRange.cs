@@ -4,7 +4,9 @@ using Holvane.Game.Rigs;
 
 namespace Holvane.Content.Templates.Rigs;
 
-/// <summary>A pier with the anchors of the lines and the builder that stands rigs on them. It is seen looking toward +z.</summary>
+/// <summary>
+/// A pier with the anchors of the lines and the builder that stands rigs on them. It is seen looking toward +z.
+/// </summary>
 public static class ShootingRange
 {
     public const string Path = "Prefabs/ShootingRange";
@@ -27,8 +29,10 @@ public static class ShootingRange
             .Holding(PalmIslands.Build().Where(root => root.Find<Atmosphere>() is null));
         return new SceneObject("ShootingRange").With(new Atmosphere { Weather = Seaside }).Holding(
             islands,
-            new SceneObject("Pier").Holding(Fairground.Pieces().Select(piece => new SceneObject(piece.Name).With(new MeshRenderer(piece.Mesh)))),
+            new SceneObject("Pier")
+                .Holding(Fairground.Pieces().Select(piece => new SceneObject(piece.Name).With(new MeshRenderer(piece.Mesh)))),
             new SceneObject("Lines").Holding(anchors),
-            new SceneObject(nameof(TargetManager)).With(new TargetManager { polePosList = [.. anchors.Select(anchor => anchor.Transform)] }));
+            new SceneObject(nameof(TargetManager))
+                .With(new TargetManager { polePosList = [.. anchors.Select(anchor => anchor.Transform)] }));
     }
 }

@@ -28,8 +28,10 @@ internal static class SwingRigs
     /// <summary>One post that signals with an arm to either side.</summary>
     public static SceneObject Semaphore() => Rig(new SwingPoleControl(),
         Part("Post", default, post => post.Post(default, 4.8f, Navy)),
-        Waver(FirstMotor, FirstDisc, new(0, 2.5f, -0.3f), new(-2.3f, 0.3f, 0), Orange, Slide(eAxis.y, 0.4f, 4, EMoveType.Car), 20),
-        Waver(SecondMotor, SecondDisc, new(0, 3.6f, -0.3f), new(2.3f, 0.3f, 0), Teal, Slide(eAxis.y, 0.4f, 4, EMoveType.Car), 20));
+        Waver(FirstMotor, FirstDisc, new(0, 2.5f, -0.3f), new(-2.3f, 0.3f, 0),
+            Orange, Slide(eAxis.y, 0.4f, 4, EMoveType.Car), 20),
+        Waver(SecondMotor, SecondDisc, new(0, 3.6f, -0.3f), new(2.3f, 0.3f, 0),
+            Teal, Slide(eAxis.y, 0.4f, 4, EMoveType.Car), 20));
 
     /// <summary>Discs that swing from motors which run along a gantry.</summary>
     public static SceneObject Pendulums(bool isPair)
@@ -62,7 +64,8 @@ internal static class SwingRigs
                     .Knob(back with { Z = 0 })
                     .Cylinder(back with { Z = 0 }, back, 0.09f, Steel)
                     .Motor(front - InFront, Orange), Slide(eAxis.x, 2, 6), Rock(eAxis.z, 18, 3.6f))
-                .Holding(Disc(FrontDisc, front, 2, DiscRadius, Teal, Spin(6)), Disc(BackDisc, back, 2, DiscRadius, Pink, Spin(6))));
+                .Holding(Disc(FrontDisc, front, 2, DiscRadius, Teal, Spin(6)),
+                    Disc(BackDisc, back, 2, DiscRadius, Pink, Spin(6))));
     }
 
     /// <summary>A mast with two yards, along each of which a disc runs.</summary>
@@ -97,7 +100,8 @@ internal static class SwingRigs
         Disc(name, position, 2, DiscRadius, colour, Slide(eAxis.x, 1.9f, 5.5f), Spin(5));
 
     /// <summary>A motor that slides and swings an arm with a disc at its end.</summary>
-    private static SceneObject Waver(string motor, string disc, Vector3 position, Vector3 arm, Paint colour, PoleMove slide, float degrees) =>
+    private static SceneObject Waver(
+        string motor, string disc, Vector3 position, Vector3 arm, Paint colour, PoleMove slide, float degrees) =>
         Part(motor, position, part => part
                 .Motor(default, colour, shaft: 0.3f)
                 .CandyPole(default, arm, 0.1f, colour)

@@ -79,7 +79,8 @@ internal static class ThrowerRigs
             .Mast(new(0, StageTop, 0.9f), 2.2f, Red));
 
         // The landing floor lies just under the launch points, where a target's motion comes to rest.
-        var landing = new SceneObject("Landing") { Tag = Tags.BaseBoard }.With(new BoxCollider(new(7, 0.2f, 2.8f), new(0, StageTop + 0.1f, 0)));
+        var landing = new SceneObject("Landing") { Tag = Tags.BaseBoard }
+            .With(new BoxCollider(new(7, 0.2f, 2.8f), new(0, StageTop + 0.1f, 0)));
         var rig = BareRig(control, stage, landing,
             Marker(LeftLaunchPoint, new(-Apart, StageTop + 0.24f, 0)), Marker(RightLaunchPoint, new(Apart, StageTop + 0.24f, 0)));
         control.targetList1 = [.. Enumerable.Range(0, 2).Select(turn => Target(turn, 0))];
@@ -129,7 +130,9 @@ internal static class ThrowerRigs
         }
     }
 
-    /// <summary>Gives a thrower its two wagons and their roads. The right one drives along with the left, or to meet it.</summary>
+    /// <summary>
+    /// Gives a thrower its two wagons and their roads. The right one drives along with the left, or to meet it.
+    /// </summary>
     private static SceneObject Cars<T>(CarThrower<T> control, Paint left, Paint right) where T : PoleRotateAndMoveControl
     {
         const float LeftStart = -5.2f, RightStart = 3.4f, Road = StepLength * (StepsEachWay + 1);
@@ -158,5 +161,6 @@ internal static class ThrowerRigs
 
     private static SceneObject TubWagon(string name, Paint colour, float roadSpeed) =>
         Wagon(name, 1.3f, colour, () => RollAt(roadSpeed, Machinery.TyreRadius)).Holding(
-            Part("Tub", new(0, Machinery.WagonTop, 0), tub => tub.At(default, default, new Vector3(0.85f, 1, 0.8f), oval => oval.Tub(default, TubHeight, colour))));
+            Part("Tub", new(0, Machinery.WagonTop, 0),
+                tub => tub.At(default, default, new Vector3(0.85f, 1, 0.8f), oval => oval.Tub(default, TubHeight, colour))));
 }

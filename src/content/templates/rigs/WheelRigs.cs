@@ -23,17 +23,21 @@ internal static class WheelRigs
             Part(OctagonalRing, hub + InFront, ring => ring.Octagon(Radius, Red), Spin(12)).Holding(plates));
     }
 
-    /// <summary>A wheel on a motor that climbs a pillar on a track. The grand one is painted all over and carries twice the plates.</summary>
+    /// <summary>
+    /// A wheel on a motor that climbs a pillar on a track. The grand one is painted all over and carries twice the plates.
+    /// </summary>
     public static SceneObject TravellingWheel(bool isGrand)
     {
         var (radius, colour) = isGrand ? (2.2f, Purple) : (1.8f, Green);
         var wheel = Part(OctagonalRing, InFront, Wheel, Spin(11))
             .Holding(Marker(PlateRoot, default).Holding(PlatesAround(isGrand ? 8 : 4, radius)));
+        var motor = Part(MainMotor, new(0, radius + 1.6f, -0.3f), box => box.Motor(default, Orange), Slide(eAxis.y, 0.6f, 3.5f));
         return BareRig(new FixedDiscPoleControl(),
             Part("Track", default, track => track.Track(3.2f, colour)),
-            Part(RoundPillar, default, pillar => pillar.Sledge(default, colour).Mast(new(0, 0.6f, 0), 2 * radius + 2, colour), Slide(eAxis.x, 2.2f, 8))
-                .Holding(Part(MainMotor, new(0, radius + 1.6f, -0.3f), motor => motor.Motor(default, Orange), Slide(eAxis.y, 0.6f, 3.5f))
-                    .Holding(wheel)));
+            Part(RoundPillar, default, pillar => pillar
+                    .Sledge(default, colour)
+                    .Mast(new(0, 0.6f, 0), 2 * radius + 2, colour), Slide(eAxis.x, 2.2f, 8))
+                .Holding(motor.Holding(wheel)));
 
         void Wheel(MeshBuilder mesh)
         {
@@ -69,7 +73,9 @@ internal static class WheelRigs
     /// <summary>A great painted disc that climbs its post, with a crossbar on either side.</summary>
     public static SceneObject GreatDisc() => Rig(new DiscRoateMultiControl(),
         Part("Post", default, post => post.Post(new(0, 0, 0.3f), 6.6f, Blue)),
-        Part(FirstMotor, new(0, 3.9f, -0.2f), disc => disc.Pinwheel(1.75f, Red).Motor(new(0, 0, 0.4f), Blue), Slide(eAxis.y, 0.6f, 4.5f), Spin(11))
+        Part(FirstMotor, new(0, 3.9f, -0.2f), disc => disc
+                .Pinwheel(1.75f, Red)
+                .Motor(new(0, 0, 0.4f), Blue), Slide(eAxis.y, 0.6f, 4.5f), Spin(11))
             .Holding(Crossbars(1.75f, (name, place) => Windmill(name, place, 2, 0.8f, Teal, Spin(5)))));
 
     /// <summary>A long arm on a motor that runs along a gantry, with a crossbar at each end.</summary>
@@ -80,7 +86,9 @@ internal static class WheelRigs
             Part("Gantry", default, gantry => gantry
                 .Mirrored(side => side.Post(new(2.8f, 0, 0.3f), Height + 0.5f, Orange))
                 .Girder(new(0, Height, 0.3f), 2.8f, Orange)),
-            Part(FirstMotor, new(0, Height, -0.3f), arm => arm.Arms(2, 2.4f, Purple).Motor(new(0, 0, 0.4f), Purple), Slide(eAxis.x, 2, 7), Spin(10))
+            Part(FirstMotor, new(0, Height, -0.3f), arm => arm
+                    .Arms(2, 2.4f, Purple)
+                    .Motor(new(0, 0, 0.4f), Purple), Slide(eAxis.x, 2, 7), Spin(10))
                 .Holding(Crossbars(2.4f, (name, place) => Windmill(name, place, 2, 0.8f, Green, Spin(5)))));
     }
 

@@ -2,7 +2,9 @@ using Holvane.Game.Battle.Motion;
 
 namespace Holvane.Game.Rigs.Drones;
 
-/// <summary>A drone that bobs (A), roams (B) and sets its load turning (C). Being in the air, it bobs at every difficulty.</summary>
+/// <summary>
+/// A drone that bobs (A), roams (B) and sets its load turning (C). Being in the air, it bobs at every difficulty.
+/// </summary>
 public abstract class DroneRig : PoleControl
 {
     private const float BobSpeed = 15;

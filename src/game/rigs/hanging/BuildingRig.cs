@@ -3,7 +3,9 @@ using static Holvane.Game.Rigs.RigNames;
 
 namespace Holvane.Game.Rigs.Hanging;
 
-/// <summary>A rig that makes its own hanging points: one for each slot of its line, evenly spread between two markers on a pole.</summary>
+/// <summary>
+/// A rig that makes its own hanging points: one for each slot of its line, evenly spread between two markers on a pole.
+/// </summary>
 public abstract class BuildingRig : HangingRig
 {
     private const int TargetPoint = 1;
@@ -42,7 +44,8 @@ public abstract class BuildingRig : HangingRig
     private IEnumerable<PoleMove> TargetSlides => pole.AllBelow<PoleMove>().Where(mover => mover != poleMove);
 
     /// <summary>The movers that sway the targets.</summary>
-    protected IEnumerable<PoleRotate> TargetSways => pole.Children.Select(point => point.FindBelow<PoleRotate>()).OfType<PoleRotate>();
+    protected IEnumerable<PoleRotate> TargetSways =>
+        pole.Children.Select(point => point.FindBelow<PoleRotate>()).OfType<PoleRotate>();
 
     public override void Init() => Tools.TargetLoadLogic(
         line, levelInfo, diban, board, SetTargetAction, InitPos, FakeInit, MainFunction2, ExtraIsSaved, ExtraNotSaved2);

@@ -8,7 +8,9 @@ public abstract class FixedPointRig : HangingRig
 {
     private const int PointCount = 4;
 
-    /// <summary>The hanging points. The first child of each is its target, the second the board that may take its place.</summary>
+    /// <summary>
+    /// The hanging points. The first child of each is its target, the second the board that may take its place.
+    /// </summary>
     [Wired] public List<SceneObject> dotList = [];
 
     /// <summary>The body from which hinged boards hang.</summary>

@@ -20,6 +20,8 @@ public sealed class DanglingTargetControl : Component, IReset
     public DanglingTarget SetTarget { set => _target = value; }
     public DanglingTarget GetTarget => _target;
 
+    private float Slide => lerpValueL + Scalar.PingPong(targetX - lerpValueL, lerpValueR - lerpValueL);
+
     public void ResetStatus() => Log.Info("进行复位");
 
     public void TargetInit() => (startTargetPos, startTargetEuler) = (Transform.Position, Transform.LocalEuler);
@@ -33,7 +35,7 @@ public sealed class DanglingTargetControl : Component, IReset
         if (lerpValueL == lerpValueR)
             _target.ismove = false;
         else
-            Transform.SetPositionX(startTargetPos.X - (Scalar.PingPong(targetX - lerpValueL, lerpValueR - lerpValueL) + lerpValueL));
+            Transform.SetPositionX(startTargetPos.X - Slide);
     }
 
     public void TargetSwing()

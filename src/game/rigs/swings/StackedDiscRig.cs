@@ -3,7 +3,9 @@ using static Holvane.Game.Rigs.RigNames;
 
 namespace Holvane.Game.Rigs.Swings;
 
-/// <summary>An upper and a lower disc that slide (A) and spin (B). What carries them could sway (C), but no difficulty asks for that.</summary>
+/// <summary>
+/// An upper and a lower disc that slide (A) and spin (B). What carries them could sway (C), but no difficulty asks for that.
+/// </summary>
 public abstract class StackedDiscRig : SwingRig
 {
     /// <summary>The spin of the discs.</summary>

@@ -2,7 +2,9 @@ using Holvane.Game.Battle.Motion;
 
 namespace Holvane.Game.Rigs.Throwers;
 
-/// <summary>A rig that throws its targets. It has no motion groups, but a clock of its own that stands still in a pause.</summary>
+/// <summary>
+/// A rig that throws its targets. It has no motion groups, but a clock of its own that stands still in a pause.
+/// </summary>
 /// <typeparam name="TTarget">The mover that flies a target.</typeparam>
 public abstract class ThrowingRig<TTarget> : PoleControl where TTarget : PoleRotateAndMoveControl
 {
