@@ -6,15 +6,15 @@ namespace Holvane.Content.Effects;
 /// <summary>The big bangs of the sea battle.</summary>
 internal static class Explosions
 {
-    /// <summary>A ship going up: fire, her timbers, and the sea thrown back around her.</summary>
+    /// <summary>A ship going up: fire, her timbers, and the sea thrown back around her. It lifts soon, to show the wreck.</summary>
     public static ParticleStyle[] Ship =>
     [
         Flash(52),
         Glare(70, 0.25f),
-        Fireball(38, 15),
-        Fireball(26, 5) with { Emitter = Emitter.Cone(18, 2), Speed = (90, 160) },
-        Heart(34),
-        Smoke(38, 8),
+        Fireball(33, 13) with { Life = (0.55f, 0.95f) },
+        Fireball(26, 6) with { Emitter = Emitter.Cone(18, 2), Speed = (90, 160) },
+        Heart(30),
+        Smoke(30, 7) with { Emitter = Emitter.Cone(35, 4) with { Along = 8 } },
         Sparks(84, 24) with { Emitter = Emitter.Dome(2), Size = (0.5f, 0.9f), Life = (0.4f, 0.9f) },
         Splinters(58, 18) with { Size = (0.6f, 1.2f), Life = (1.2f, 1.8f) },
         Debris(52, 8, Iron) with { Size = (0.9f, 2), Life = (1.2f, 1.8f) },

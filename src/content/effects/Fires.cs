@@ -9,7 +9,7 @@ internal static class Fires
     /// <summary>A burning deck. The flames sail with the ship; the smoke is left behind, and climbs clear of the crew.</summary>
     public static ParticleStyle[] Ship =>
     [
-        Flames(11.5f, 20),
+        Flames(8.5f, 16),
         Layers.Glare(17, 0.6f) with
         {
             Burst = 0, Duration = 1, PerSecond = 3, IsCarried = true, Emitter = Emitter.Cone(0) with { Along = 2 },

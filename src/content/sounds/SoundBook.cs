@@ -23,8 +23,8 @@ public static class SoundBook
     public static IReadOnlyList<AudioClip> Clips { get; } =
     [
         Stereo(主界面BGM, HarbourTune.Seconds, MenuMusic, loops: true, HarbourTune.Record),
-        Stereo(战斗1, BoardingJig.Seconds, BattleMusic, loops: false, BoardingJig.Record),
-        Stereo(战斗2, ConvoyChase.Seconds, BattleMusic, loops: false, ConvoyChase.Record),
+        BattlePiece(战斗1, BoardingJig.Seconds, BoardingJig.Record),
+        BattlePiece(战斗2, ConvoyChase.Seconds, ConvoyChase.Record),
         Stereo(海浪音效, BattleSounds.SeaSeconds, Background, loops: true, BattleSounds.Sea),
 
         .. BoltAction(WeaponSounds.Veteran, 1.3f, SR01, SR01_Full, SR01_上膛, SR01_换弹),
@@ -91,6 +91,10 @@ public static class SoundBook
         Once(bolt, 0.45f + rifle.Stroke, Mechanism, rifle.Bolt),
         Once(reload, 1.3f + rifle.Stroke, Mechanism, rifle.Reload),
     ];
+
+    /// <summary>A battle plays its piece only once, so the piece starts over by itself, or a long battle would fall silent.</summary>
+    private static AudioClip BattlePiece(AudioType type, float seconds, Func<Wave[]> recipe) =>
+        Mastering.Stereo(type.ToString(), seconds, BattleMusic, loops: false, recipe, rounds: 4);
 
     private static AudioClip Once(AudioType type, float seconds, float loudness, Func<Wave> recipe) =>
         Mastering.Once(type.ToString(), seconds, loudness, recipe);

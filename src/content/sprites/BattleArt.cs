@@ -11,6 +11,7 @@ public static class BattleArt
     public static readonly Sprite RadarDot = Load("battle/radar-dot");
     public static readonly Sprite RadarLock = Load("battle/radar-lock");
     public static readonly Sprite ShipMarker = Load("battle/ship-marker");
+    public static readonly Sprite ShooterDial = Load("battle/shooter-dial");
     public static readonly Sprite ShooterRing = Load("battle/shooter-ring");
 
     /// <summary>The telescope's brass rim, with its shadow.</summary>

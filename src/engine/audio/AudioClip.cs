@@ -36,14 +36,19 @@ public sealed class AudioClip
 
     public int Frames { get; }
 
-    /// <summary>Seconds at pitch 1.</summary>
-    public float Length => (float)Frames / SampleRate;
+    /// <summary>How often one playing goes through the samples, which makes a long clip of little memory.</summary>
+    public int Rounds { get; init; } = 1;
+
+    /// <summary>Seconds at pitch 1, all rounds together.</summary>
+    public float Length => (float)PlayedFrames / SampleRate;
 
     /// <summary>Whether <see cref="Samples"/> would answer without a wait.</summary>
     public bool IsReady => samples.IsValueCreated;
 
     /// <summary>The samples, channels interleaved. Waits for them to be synthesised.</summary>
     public ReadOnlySpan<short> Samples => samples.Value;
+
+    internal int PlayedFrames => Frames * Rounds;
 
     /// <summary>Synthesises clips one after another on a worker thread, the shortest first.</summary>
     public static void PrepareAll(IEnumerable<AudioClip> clips)

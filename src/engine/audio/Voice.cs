@@ -55,11 +55,11 @@ internal sealed class Voice
         var step = (double)pitch * AudioClip.SampleRate / Mixer.SampleRate;
         foreach (ref var frame in output)
         {
-            if (cursor >= clip.Frames)
+            if (cursor >= clip.PlayedFrames)
             {
                 if (!loops)
                     break;
-                cursor %= clip.Frames;
+                cursor %= clip.PlayedFrames;
             }
 
             gain += Vector2.Clamp(targetGain - gain, new(-GainStep), new(GainStep));
@@ -67,7 +67,7 @@ internal sealed class Voice
             cursor += step;
         }
 
-        var isSpent = cursor >= clip.Frames && !loops;
+        var isSpent = cursor >= clip.PlayedFrames && !loops;
         if (Owner is null && (isSpent || gain == Vector2.Zero && targetGain == Vector2.Zero))
             playing = null;
     }
@@ -86,7 +86,7 @@ internal sealed class Voice
     {
         if ((uint)index >= (uint)clip.Frames)
         {
-            if (!loops)
+            if (!loops && (uint)index >= (uint)clip.PlayedFrames)
                 return Vector2.Zero;
             index = (index + clip.Frames) % clip.Frames;
         }

@@ -30,6 +30,17 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void AClipOfSeveralRoundsIsHeardThatOftenAndThenEnds()
+    {
+        var clip = new AudioClip("Rounds", 0.1f, samples => Array.Fill(samples, (short)(Level * short.MaxValue))) { Rounds = 3 };
+        _ = clip.Samples;
+        var source = Play(new() { Clip = clip });
+
+        Assert.Equal(0.3f * Mixer.SampleRate * Level, Record(0.5f).Sum(frame => frame.X), 5f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void AClipShorterThanAFrameIsHeardWholeAndOnce()
     {
         Play(new() { Clip = Steady(0.01f) });

@@ -113,5 +113,7 @@ internal static class GunShots
         game.RunUntil(() => !game.Hub.isPause);
         game.Run(0.3f);
         session.Capture("hit");
+        game.Run(0.55f);
+        session.Capture("aftermath");
     }
 }

@@ -101,8 +101,8 @@ public static class EscortShip
         .Add(Cabins.Build).Add(Bridge.Build)
         .Funnel(Cabins.OnRoof(0, -9), 6.5f, 2, White, Blue)
         .Mirrored(side => side
-            .Railing([Bridge.OnRoof(0, 6.6f), Bridge.OnRoof(1.5f, 6.6f), Bridge.OnRoof(3, 6.6f), Bridge.OnRoof(4.4f, 5),
-                Bridge.OnRoof(4.4f, 2)], 0.7f, White)
+            .Railing([Bridge.OnRoof(0, 6.3f), Bridge.OnRoof(1.5f, 6.3f), Bridge.OnRoof(3, 6.3f), Bridge.OnRoof(4.4f, 5),
+                Bridge.OnRoof(4.4f, 2)], 0.55f, White)
             .Lifeboat(Cabins.OnRoof(4, -8)))
         .Repeat(11, (roof, i) => roof.Box(Bridge.OnRoof((i - 5) * 0.6f, 0), new(0.04f, 0.02f, 13.4f), Oak))
         .At(Bridge.OnRoof(0, 5.2f), binnacle => binnacle.Smooth(round => round.Lathe(

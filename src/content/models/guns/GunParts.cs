@@ -83,8 +83,8 @@ internal static class GunParts
                 .Band(back + 0.002f, eyepiece * 1.1f, 0.016f, Rubber, ScopeHeight)
                 .Band(back + 0.05f, eyepiece * 1.08f, 0.014f, trim, ScopeHeight)
                 .Band(front - 0.004f, bell * 1.08f, 0.014f, trim, ScopeHeight)
+                .Eyeglass(new(0, ScopeHeight, back - 0.007f), eyepiece * 0.82f, glass ?? Lens)
                 .Smooth(lenses => lenses
-                    .Ellipsoid(new(0, ScopeHeight, back - 0.005f), new(eyepiece * 0.82f, eyepiece * 0.82f, 0.005f), glass ?? Lens, Sides)
                     .Ellipsoid(new(0, ScopeHeight, front + 0.002f), new(bell * 0.86f, bell * 0.86f, 0.006f), glass ?? Lens, Sides))
                 .Repeat(2, (ring, i) => ring
                     .Band(-0.025f + i * 0.12f, tube * 1.3f, 0.02f, Gunmetal, ScopeHeight)
@@ -93,6 +93,15 @@ internal static class GunParts
                     .Cylinder(default, new(0, tube + 0.008f, 0), tube * 0.7f, body)
                     .Cylinder(new(0, tube + 0.008f, 0), new(0, tube + 0.018f, 0), tube * 0.82f, trim, 12))));
         }
+
+        /// <summary>The lens that faces the player: dark above and bright below as glass is, with a glint and cross hairs.</summary>
+        public MeshBuilder Eyeglass(Vector3 centre, float radius, Paint glass) => gun.At(centre, default, radius, lens => lens
+            .Coloured(
+                point => Color.Lerp(glass.Color.Lighter(0.15f), glass.Color.Darker(0.5f), (point.Y + 1) / 2),
+                pane => pane.Disc(default, -Vector3.Forward, 1, glass with { Glow = 0.8f, Metal = 0 }, Sides))
+            .Box(default, new(2, 0.05f, 0.02f), Soot)
+            .Box(default, new(0.05f, 2, 0.02f), Soot)
+            .Ellipsoid(new(-0.42f, 0.45f, 0), new(0.3f, 0.13f, 0.04f), White with { Glow = 1 }, 8, new(0, 0, 42)));
 
         /// <summary>A vented block on the muzzle, which ends at <paramref name="muzzle"/>.</summary>
         public MeshBuilder Brake(float muzzle, float length, float width, Paint paint) => gun

@@ -8,7 +8,7 @@ internal static class Hands
     private const float FingerRadius = 0.0105f;
     private const float FingerPitch = 0.021f;
 
-    private static readonly Paint Glove = Paint.Hex(0x6B4429, gloss: 0.25f);
+    private static readonly Paint Glove = Paint.Hex(0x39424E, gloss: 0.3f);
     private static readonly Paint Sleeve = Paint.Hex(0x24477E);
 
     /// <summary>Cradles the fore-end from below: thumb along the near side, fingers round the far one.</summary>

@@ -43,5 +43,5 @@ internal sealed class Thunderkeg : Gun
         .At(Eyepiece, glass => glass
             .Turned(Brass, 0, (0, 0.02f), (0.03f, 0.02f), (0.04f, 0.016f), (0.1f, 0.016f), (0.13f, 0.025f))
             .Band(0, 0.023f, 0.014f, Rubber)
-            .Smooth(lens => lens.Ellipsoid(new(0, 0, -0.006f), new(0.017f, 0.017f, 0.005f), GunParts.Lens)));
+            .Eyeglass(new(0, 0, -0.008f), 0.017f, GunParts.Lens));
 }

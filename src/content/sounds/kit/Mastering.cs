@@ -24,11 +24,12 @@ internal static class Mastering
         Clip(name, seconds, loudness, loops: true, channels: 1, () => [recipe()]);
 
     /// <param name="recipe">Makes the left and the right channel.</param>
-    public static AudioClip Stereo(string name, float seconds, float loudness, bool loops, Func<Wave[]> recipe) =>
-        Clip(name, seconds, loudness, loops, channels: 2, recipe);
+    public static AudioClip Stereo(string name, float seconds, float loudness, bool loops, Func<Wave[]> recipe, int rounds = 1) =>
+        Clip(name, seconds, loudness, loops, channels: 2, recipe, rounds);
 
-    private static AudioClip Clip(string name, float seconds, float loudness, bool loops, int channels, Func<Wave[]> recipe) =>
-        new(name, seconds, samples => Write(recipe(), seconds, loudness, loops, samples), channels);
+    private static AudioClip Clip(
+        string name, float seconds, float loudness, bool loops, int channels, Func<Wave[]> recipe, int rounds = 1) =>
+        new(name, seconds, samples => Write(recipe(), seconds, loudness, loops, samples), channels) { Rounds = rounds };
 
     private static void Write(Wave[] channels, float seconds, float loudness, bool loops, short[] output)
     {

@@ -19,7 +19,7 @@ public sealed class BulletView : Component
     /// <summary>The way back and up from a ship that is hit, and from one that blows up; the first share of it is taken at once.</summary>
     private static readonly (Vector3 Way, float AtOnce) FromHit = (new(0, 1, -7), 0.15f);
 
-    private static readonly (Vector3 Way, float AtOnce) FromExplosion = (new(0, 9, -78), 0.6f);
+    private static readonly (Vector3 Way, float AtOnce) FromExplosion = (new(0, 9, -66), 0.6f);
 
     [Wired] public Transform Rush = null!;
 

@@ -18,13 +18,10 @@ public static partial class HudTemplate
 
     private static SceneObject ShooterRing()
     {
-        var ring = Icon(BattleArt.ShooterRing, 68).Named("ShooterRing").SwitchedOff()
-            .With(new CanvasGroup(), new WithinLens())
-            .Holding(Icon(Chrome.Disc, 48).Tinted(Ink.Outline, 0.9f).Holding(Text("", 32, 42)));
+        var ring = Icon(BattleArt.ShooterRing, 76).Named("ShooterRing").SwitchedOff()
+            .With(new CanvasGroup(), new WithinLens(), new ShooterLook())
+            .Holding(Icon(BattleArt.ShooterDial, 100).Holding(Text("", 34, 42)));
         ring.Get<Image>().FillShape = FillShape.Clockwise;
-
-        // The ring is placed on the pirate's chest; this lifts it clear of his hat.
-        ((UiRect)ring.Transform).Pivot = new(0.5f, -0.9f);
         return ring;
     }
 

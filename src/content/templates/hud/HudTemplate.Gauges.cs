@@ -17,18 +17,19 @@ public static partial class HudTemplate
     private static SceneObject ScoreBar(BattlePanel hud)
     {
         var bar = Bar(Tone.Gold, 760, 56, out hud.image_Score).At(Edge.Top, 18, -84).Narrowing(170);
-        bar.Holding(Text("", 30, 160).Aligned(Align.Start).Pinned(Edge.Left, 26).With(new LiveText
+        var tally = Text("", 32, 104).At(22, 0).With(new LiveText
         {
             Number = static _ => GameManager.Instance.NowScore * 1000 + GameManager.Instance.LevelScore,
             Wording = static both => $"{both / 1000} / {both % 1000}",
-        }));
+        });
+        bar.Holding(Pill(170, 52).At(Edge.Left, 68, -58).Holding(Icon(Icons.Skull, 54).At(Edge.Left, 26, 0), tally));
 
         foreach (var share in BattlePanel.StarThresholds)
         {
             var burst = CanvasEffects.StarBurst(260);
             var star = Icon(Icons.StarEmpty, 88).Named("Goal").At(new(share, 0.5f), -10, 4).Holding(
                 Icon(Icons.Star, 96).Named("Image").With(new Arrival { FromScale = 2 }).SwitchedOff(),
-                Text($"{(int)(share * 100)}%", 24, 90).At(0, -58),
+                Text($"{(int)(share * 100)}%", 26, 90).At(0, -62),
                 burst.Owner);
             bar.Holding(star);
             hud.list_Goal.Add(star.Transform);

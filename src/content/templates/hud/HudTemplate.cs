@@ -14,6 +14,9 @@ public static partial class HudTemplate
     /// <summary>Where lessons and warnings stand: over the bow, between the gauges and the lanes.</summary>
     private const float NoticeHeight = 290;
 
+    /// <summary>Above the middle: in the sky, clear of the ships' markers.</summary>
+    private const float BannerHeight = 290;
+
     public static SceneObject Build()
     {
         var hud = new BattlePanel();
@@ -72,9 +75,14 @@ public static partial class HudTemplate
         return control;
     }
 
-    private static SceneObject OpeningBanner() =>
-        Banner("Ready", 220, new() { Seconds = 3, Ended = static _ => BattlePanel.Current.ShowRadar() }, Text("", 72, 700).Sized(700, 190))
-            .At(0, 290);
+    private static SceneObject OpeningBanner()
+    {
+        var announcement = new Announcement { Seconds = 3, Ended = static _ => BattlePanel.Current.ShowRadar() };
+        return Banner("Ready", 210, announcement,
+            Text("", 62, 440).Sized(440, 176),
+            Icon(Icons.Ship, 120).At(-304, 0).Bobbing(5),
+            Icon(Icons.Skull, 120).At(304, 0).Pulsing(0.05f)).At(0, BannerHeight);
+    }
 
     private static SceneObject LessonCards()
     {
@@ -90,5 +98,5 @@ public static partial class HudTemplate
     }
 
     private static SceneObject FinishingBanner() =>
-        Banner("Finished", 170, new() { Seconds = 1.4f }, Words("hud.finished", 88, 700).Tinted(Ink.Gold)).At(0, 300);
+        Banner("Finished", 170, new() { Seconds = 1.4f }, Words("hud.finished", 88, 680).Tinted(Ink.Gold)).At(0, BannerHeight);
 }

@@ -28,7 +28,7 @@ public static partial class Widgets
     public static SceneObject Veiled(SceneObject window) =>
         Sheet("Panel",
             Sheet("Background", window.Named("Window"))
-                .With(new Image { Color = Ink.Veil, TakesPointer = true }, new VeilFade()))
+                .With(new Image { Color = Ink.Veil, TakesPointer = true }, new CanvasGroup(), new VeilFade()))
         .With(new CanvasGroup());
 
     /// <summary>A framed column of rows, with a heading astride its top edge.</summary>

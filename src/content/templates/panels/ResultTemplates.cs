@@ -12,9 +12,8 @@ public static class ResultTemplates
     public static SceneObject Result()
     {
         var panel = new SuccessPanel();
-        var confetti = CanvasEffects.Confetti();
-        confetti.PlaysOnSwitchOn = true;
-        var victory = Ending(Tone.Red, "result.victory", "result.victoryText").Holding(confetti.Owner);
+        var victory = Ending(Tone.Gold, "result.victory", "result.victoryText")
+            .Holding(Confetti(0, 0), Confetti(-560, -420), Confetti(560, -420));
         var defeat = Ending(Tone.Slate, "result.defeat", "result.defeatText");
         panel.gameObjects_Ending = [victory, defeat];
 
@@ -50,14 +49,21 @@ public static class ResultTemplates
     public static SceneObject Toast()
     {
         var panel = new TipsPanel();
-        return Box("Panel").At(Edge.Top, 0, 0)
-            .Holding(Picture(Chrome.Field, 720, 116).Holding(Text("", 40, 660).Plain(Ink.Navy).Wire(out panel.tipsText)))
-            .With(panel);
+        var words = Text("", 40, 660).Sized(660, 108).Plain(Ink.Navy).Wire(out panel.tipsText);
+        panel.tipsText.Wraps = true;
+        return Box("Panel").At(Edge.Top, 0, 0).Holding(Picture(Chrome.Field, 720, 136).Holding(words)).With(panel);
     }
 
     /// <summary>Hangs at the window's top edge; its words go in the row that is kept free below the stars.</summary>
     private static SceneObject Ending(Tone tone, string titleId, string textId) =>
         Box("Ending").Holding(Ribbon(titleId, tone), Paragraph(textId, lines: 1).At(0, -402)).SwitchedOff();
+
+    private static SceneObject Confetti(float x, float y)
+    {
+        var paper = CanvasEffects.Confetti(1100);
+        paper.PlaysOnSwitchOn = true;
+        return Box("Cannon").At(x, y).Holding(paper.Owner);
+    }
 
     private static SceneObject Star(SuccessPanel panel, float size, float x, float y, float tilt)
     {

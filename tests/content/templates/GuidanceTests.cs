@@ -1,0 +1,46 @@
+using Holvane.Content.Templates.Hud;
+using Holvane.Content.Templates.Kit;
+using Holvane.Game.Panels;
+
+namespace Holvane.Tests.Content.Templates;
+
+/// <summary>The looks that decide what the player gets to see.</summary>
+public class GuidanceTests
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(9, 0)]
+    public void Only_a_new_player_gets_the_lessons_and_in_each_battle_until_the_first_shot(int levelsWon, float alpha)
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = levelsWon);
+        for (var battle = 0; battle < 2; battle++)
+        {
+            game.StartBattle();
+            game.Run(5);
+            var lessons = game.Hud.GetBelow<Lessons>().Get<CanvasGroup>();
+            Assert.Equal(alpha, lessons.Alpha);
+
+            game.ShootWide();
+            game.Run(2);
+            Assert.Equal(0, lessons.Alpha);
+            game.Click(game.Hud.btn_Back);
+            game.Run(3);
+        }
+    }
+
+    [Fact]
+    public void A_popup_is_unseen_while_another_covers_it()
+    {
+        using var game = new HeadlessGame();
+        UIManager.Instance.PushPanel(UIPanelType.LuckyWheelPanel);
+        var wheel = game.AwaitPanel<LuckyWheelPanel>().GetBelow<VeilFade>().Get<CanvasGroup>();
+        UIManager.Instance.PushPanel(UIPanelType.MoreRewardsPanel);
+        var reward = game.AwaitPanel<MoreRewardsPanel>();
+        game.Run(1);
+        Assert.Equal((0, 1), (wheel.Alpha, reward.GetBelow<VeilFade>().Get<CanvasGroup>().Alpha));
+
+        game.Click(reward.btn_No);
+        game.Run(1);
+        Assert.Equal(1, wheel.Alpha);
+    }
+}
