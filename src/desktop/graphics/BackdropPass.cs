@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Holvane.Desktop.Graphics;
 
-/// <summary>The sea and the sky. They come after the opaque meshes, so that no hidden pixel of them is worked out.</summary>
+/// <summary>The sea and the sky. They come after the large meshes, so that few hidden pixels of them are worked out.</summary>
 internal sealed class BackdropPass
 {
     private static readonly Lazy<Task<Bitmap>> Waves = new(() => Task.Run(WaveMap.Paint));
@@ -55,7 +55,7 @@ internal sealed class BackdropPass
             // What is underfoot hides its own reflection.
             if (showing.IsOpaque && Math.Max(aside.X, aside.Z) > 0 && view.Sees(image, showing.HalfSize)
                 && view.SizeOf(image, showing.HalfSize.Y) > quality.MirroredSize)
-                list.Add(i, showing.BatchKey);
+                list.Add(all, i, showing.BatchKey, quality.Grain * quality.MirrorShrink * view.PixelAt(image, showing.HalfSize));
         }
 
         var gl = gpu.Gl;

@@ -6,7 +6,7 @@ using Texture = Holvane.Engine.Rendering.Texture;
 namespace Holvane.Desktop.Graphics;
 
 /// <summary>
-/// Draws what one camera sees: shadows and reflection, opaque meshes, sea and sky, then all that is see-through.
+/// Draws what one camera sees: shadows and reflection, large meshes, sea and sky, small meshes, then all that is see-through.
 /// </summary>
 internal sealed class CameraPainter
 {
@@ -21,7 +21,7 @@ internal sealed class CameraPainter
     };
 
     private readonly Gpu gpu;
-    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Mesh, MeshDetails> meshes;
     private readonly ViewUniforms uniforms;
     private readonly ShadowPass shadows;
     private readonly MeshPass meshPass;
@@ -37,7 +37,7 @@ internal sealed class CameraPainter
         var list = new DrawList(gpu, meshes);
         uniforms = new(gpu);
         shadows = new(gpu, quality, list);
-        meshPass = new(gpu, quality, list, textureOf);
+        meshPass = new(gpu, quality, list, shadows, textureOf);
         backdrop = new(gpu, quality, list);
         particles = new(gpu);
         lines = new(gpu);
@@ -68,9 +68,14 @@ internal sealed class CameraPainter
             target.Clear(camera.Background);
         else
             gl.Clear(ClearBufferMask.DepthBufferBit);
-        meshPass.DrawOpaque(all, view);
+        meshPass.DrawOpaque(all, view, looming: true);
         if (hasSky)
             backdrop.Draw(atmosphere?.Coasts ?? []);
+
+        // A software rasteriser fills all those pixels on its other threads while this one works through the fleet's vertices.
+        gl.Flush();
+        meshPass.DrawOpaque(all, view, looming: false);
+        gl.Flush();
 
         // From here on shaders write premultiplied colours, which serves both for covering and for adding light.
         gl.Enable(EnableCap.Blend);

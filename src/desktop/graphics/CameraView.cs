@@ -43,6 +43,10 @@ public readonly struct CameraView
             || Beyond(-Forward) || Vector3.Dot(offset, Forward) - halfSize.Length() > Camera.Far);
     }
 
+    /// <summary>The width of a pixel, in the world, at the nearest point of a box.</summary>
+    public float PixelAt(Vector3 centre, Vector3 halfSize) =>
+        Vector3.Max(Vector3.Abs(centre - Eye) - halfSize, Vector3.Zero).Length() * 2 * HalfHeight / Height;
+
     /// <summary>A ball's radius as a share of the view's height.</summary>
     public float SizeOf(Vector3 centre, float radius) =>
         radius / (Math.Max(Vector3.Distance(centre, Eye), 1e-3f) * 2 * HalfHeight);

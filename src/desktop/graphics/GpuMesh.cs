@@ -44,6 +44,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    public int Triangles => indexCount / 3;
+
     /// <summary>Uploads the vertices again if they have been rewritten.</summary>
     public void CatchUpWith(Mesh mesh)
     {
@@ -69,7 +71,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
         gpu.DrawCalls++;
-        gpu.Triangles += indexCount / 3 * count;
+        gpu.Triangles += Triangles * count;
     }
 
     public void Dispose()

@@ -6,32 +6,39 @@ internal sealed class MeshPass
     /// <summary>Things with a smaller radius, in pixels, are left out.</summary>
     private const float SmallestSeen = 0.7f;
 
+    /// <summary>Things with a larger radius, as a share of the view's height, hide much of the sea and the sky.</summary>
+    private const float Looming = 0.1f;
+
     // See-through things: first what lies on the water, then the rest from far to near, then what only adds light.
-    private const long AlphaRank = 1L << 60;
-    private const long AdditiveRank = 2L << 60;
+    private const long AlphaRank = 1L << 56;
+    private const long AdditiveRank = 2L << 56;
 
     private readonly Gpu gpu;
     private readonly Quality quality;
     private readonly DrawList list;
+    private readonly ShadowPass shadows;
     private readonly Func<Texture, uint> textureOf;
-    private readonly Action<Material> prepare;
-    private readonly Dictionary<(bool Textured, bool Blended, bool Lit), ShaderProgram> programs = [];
+    private readonly Action<Material, Bounds> prepare;
+    private readonly Dictionary<(bool Textured, bool Blended, bool Lit, int ShadowTaps), ShaderProgram> programs = [];
+    private (Material?, int) prepared;
 
-    public MeshPass(Gpu gpu, Quality quality, DrawList list, Func<Texture, uint> textureOf)
+    public MeshPass(Gpu gpu, Quality quality, DrawList list, ShadowPass shadows, Func<Texture, uint> textureOf)
     {
-        (this.gpu, this.quality, this.list, this.textureOf) = (gpu, quality, list, textureOf);
+        (this.gpu, this.quality, this.list, this.shadows, this.textureOf) = (gpu, quality, list, shadows, textureOf);
         prepare = Prepare;
     }
 
-    public void DrawOpaque(ReadOnlySpan<Showing> all, in CameraView view)
+    /// <param name="looming">Whether to draw the things that are large on screen, or all the others.</param>
+    public void DrawOpaque(ReadOnlySpan<Showing> all, in CameraView view, bool looming)
     {
         for (var i = 0; i < all.Length; i++)
         {
-            if (all[i].IsOpaque && IsSeen(all[i], view))
-                list.Add(i, all[i].BatchKey);
+            ref readonly var showing = ref all[i];
+            if (showing.IsOpaque && view.SizeOf(showing.Centre, showing.Radius) > Looming == looming && IsSeen(showing, view))
+                list.Add(all, i, showing.BatchKey, quality.Grain * view.PixelAt(showing.Centre, showing.HalfSize));
         }
 
-        list.Flush(all, prepare);
+        Flush(all);
     }
 
     public void DrawSeeThrough(ReadOnlySpan<Showing> all, in CameraView view)
@@ -42,7 +49,7 @@ internal sealed class MeshPass
             if (showing.IsOpaque || !IsSeen(showing, view))
                 continue;
 
-            list.Add(i, showing.Material switch
+            list.Add(all, i, showing.Material switch
             {
                 { LiesOnWater: true } => showing.BatchKey,
                 { Blend: Blend.Additive } => AdditiveRank + showing.BatchKey,
@@ -50,18 +57,33 @@ internal sealed class MeshPass
             });
         }
 
-        list.Flush(all, prepare);
+        Flush(all);
     }
 
     private static bool IsSeen(in Showing showing, in CameraView view) =>
         view.Sees(showing.Centre, showing.HalfSize) && view.SizeOf(showing.Centre, showing.Radius) * view.Height > SmallestSeen;
 
-    private void Prepare(Material material)
+    /// <summary>Only the common kind of material is worth the compiling of a second program.</summary>
+    private static bool IsCommon(Material material) => material is { MainTexture: null, Blend: Blend.Opaque };
+
+    private void Flush(ReadOnlySpan<Showing> all)
     {
-        var kind = (Textured: material.MainTexture is not null, Blended: material.Blend != Blend.Opaque, Lit: material.IsLit);
+        prepared = default;
+        list.Flush(all, prepare);
+    }
+
+    private void Prepare(Material material, Bounds batch)
+    {
+        // Most of the picture lies outside the shadow map, and the land, which fills most of that, always does.
+        var taps = material.IsLit && (!IsCommon(material) || shadows.Covers(batch)) ? quality.ShadowTaps : 0;
+        if (prepared == (material, taps))
+            return;
+
+        prepared = (material, taps);
+        var kind = (Textured: material.MainTexture is not null, Blended: material.Blend != Blend.Opaque, Lit: material.IsLit, taps);
         if (!programs.TryGetValue(kind, out var program))
         {
-            program = programs[kind] = new ShaderProgram(gpu, "mesh.vert", "mesh.frag", $"SHADOW_TAPS {quality.ShadowTaps}",
+            program = programs[kind] = new ShaderProgram(gpu, "mesh.vert", "mesh.frag", $"SHADOW_TAPS {taps}",
                 kind.Textured ? "TEXTURED" : "PLAIN", kind.Blended ? "BLENDED" : "OPAQUE", kind.Lit ? "LIT" : "UNLIT")
                 .Sampling("shadowMap", TextureUnits.Shadows);
         }

@@ -17,6 +17,7 @@ public sealed record Quality
         ShadowedSize = 0.075f,
         MirroredSize = 0.028f,
         MirrorShrink = 3,
+        Grain = 2,
     };
 
     /// <summary>Whether the window's edges are smoothed by multisampling, or else by the <see cref="EdgeFilter"/>.</summary>
@@ -24,6 +25,11 @@ public sealed record Quality
 
     /// <summary>In a larger window the world is drawn smaller and enlarged. The interface never is.</summary>
     public float MostPixels { get; private init; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// Distant meshes are coarsened to a grain of at most this many pixels, of the view, the reflection or the shadow map.
+    /// </summary>
+    public float Grain { get; private init; }
 
     public int ShadowMapSize { get; private init; } = 4096;
 

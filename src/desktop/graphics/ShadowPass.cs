@@ -49,6 +49,13 @@ internal sealed unsafe class ShadowPass
     /// <summary>The width of one texel in the world.</summary>
     public float Texel { get; private set; }
 
+    /// <summary>Whether any of a box lies under the map.</summary>
+    public bool Covers(Bounds box)
+    {
+        var onMap = box.Transformed(Matrix);
+        return onMap is { Max: { X: > 0, Y: > 0, Z: > 0 }, Min: { X: < 1, Y: < 1 } };
+    }
+
     /// <summary>Places the map and chooses its casters.</summary>
     public void Fit(ReadOnlySpan<Showing> all, in CameraView view, Vector3 toLight)
     {
@@ -80,7 +87,7 @@ internal sealed unsafe class ShadowPass
             var overhang = Vector3.Abs(at - focus.Centre) - focus.Size / 2;
             if (Math.Max(overhang.X, overhang.Y) < showing.Radius
                 && view.SizeOf(showing.Centre, showing.Radius) > quality.ShadowedSize / 8)
-                list.Add(i, showing.BatchKey);
+                list.Add(all, i, showing.BatchKey, quality.Grain * Texel);
         }
     }
 

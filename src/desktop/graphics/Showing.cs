@@ -14,6 +14,7 @@ internal readonly struct Showing
         (Centre, HalfSize) = (bounds.Centre, bounds.Size / 2);
         Radius = HalfSize.Length();
         IsMirrored = Vector3.Dot(Vector3.Cross(toWorld.X.AsVector3(), toWorld.Y.AsVector3()), toWorld.Z.AsVector3()) < 0;
+        Scale = MathF.Sqrt(Math.Max(toWorld.X.LengthSquared(), Math.Max(toWorld.Y.LengthSquared(), toWorld.Z.LengthSquared())));
         CastsShadow = renderer.CastsShadow && IsOpaque;
     }
 
@@ -23,6 +24,10 @@ internal readonly struct Showing
     public Vector3 Centre { get; }
     public Vector3 HalfSize { get; }
     public float Radius { get; }
+
+    /// <summary>The most that the mesh is enlarged along any axis.</summary>
+    public float Scale { get; }
+
     public bool IsMirrored { get; }
     public bool CastsShadow { get; }
     public Bounds Bounds => new(Centre - HalfSize, Centre + HalfSize);
@@ -30,7 +35,7 @@ internal readonly struct Showing
 
     /// <summary>Sorts showings that can share a draw call next to each other. A clash only costs a call.</summary>
     public long BatchKey =>
-        (long)RuntimeHelpers.GetHashCode(Material) << 28 ^ (long)RuntimeHelpers.GetHashCode(Mesh) << 1 ^ (IsMirrored ? 1 : 0);
+        (long)RuntimeHelpers.GetHashCode(Material) << 27 ^ (long)RuntimeHelpers.GetHashCode(Mesh) << 1 ^ (IsMirrored ? 1 : 0);
 
     public bool BatchesWith(in Showing other) =>
         Mesh == other.Mesh && Material == other.Material && IsMirrored == other.IsMirrored;

@@ -5,7 +5,9 @@ float sunlit(vec3 at)
 {
     at.z = min(at.z, 1.0);
     vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
-#if SHADOW_TAPS == 1
+#if SHADOW_TAPS == 0
+    return 1.0;
+#elif SHADOW_TAPS == 1
     return texture(shadowMap, at);
 #elif SHADOW_TAPS == 4
     return 0.25 * (texture(shadowMap, at + vec3(texel * vec2(-0.3, -0.8), 0.0))

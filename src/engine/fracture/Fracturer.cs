@@ -110,8 +110,9 @@ public sealed class Fracturer : Component
         if (pool.Find(static fragment => !fragment.Owner.Active) is { } spare)
             return spare;
 
-        // The pieces are roots, because this component's own object is moved for every blow.
-        var fresh = World.Add(new SceneObject("Fragment").With(new MeshRenderer(), new Fragment()));
+        // The pieces are roots, because this component's own object is moved for every blow. Each is a draw call of its
+        // own, and a shadow, lost in the blast anyway, would be a second.
+        var fresh = World.Add(new SceneObject("Fragment").With(new MeshRenderer { CastsShadow = false }, new Fragment()));
         fresh.SurviveLoads();
         pool.Add(fresh.Get<Fragment>());
         return pool[^1];

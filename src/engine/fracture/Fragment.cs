@@ -28,8 +28,7 @@ public sealed class Fragment : Component
         float water)
     {
         var renderer = Get<MeshRenderer>();
-        (renderer.Mesh, renderer.Material, renderer.Tint, renderer.CastsShadow) =
-            (piece, material, source.Tint, source.CastsShadow);
+        (renderer.Mesh, renderer.Material, renderer.Tint) = (piece, material, source.Tint);
         Owner.Layer = source.Owner.Layer;
 
         (pivot, fullScale) = (piece.Bounds.Centre, source.Transform.WorldScale);

@@ -19,7 +19,7 @@ internal static class BattleBench
     {
         using var sandbox = new MeteredSandbox();
         var times = new List<double>();
-        Fight(sandbox, _ => times.Add(sandbox.LastFrame.Milliseconds));
+        Fight(Launch(sandbox), () => times.Add(sandbox.LastFrame.Milliseconds));
         Bench.Report("update_ms_p99", Bench.Percentile(times, 0.99));
     }
 
@@ -34,11 +34,18 @@ internal static class BattleBench
         emptySea.AddCamera(GameManager.BattleCameraPosition, default).Transform.Euler = new(BootScene.DeckPitch, 180, 0);
         using var sandbox = new MeteredSandbox();
 
+
+        // A first battle fills the pools and caches, whose cost would otherwise count tenfold in the frames that are drawn.
+        var (game, frames) = (Launch(sandbox), 0);
+        Fight(game, () => _ = frames++ % FramesPerPicture == 0 ? Draw(game.World) : default);
+        Draw(emptySea.World);
+
         var (battleTimes, seaTimes, updateBytes, drawBytes) = (new List<double>(), new List<double>(), new List<long>(), new List<long>());
-        var (frames, mostCalls, wasBetweenShots) = (0, 0, false);
-        Fight(sandbox, game =>
+        var (mostCalls, wasFlying) = (0, false);
+        Fight(game, () =>
         {
-            var isBetweenShots = wasBetweenShots & (wasBetweenShots = !game.IsBulletFlying);
+            var isBetweenShots = !wasFlying && !game.IsBulletFlying;
+            wasFlying = game.IsBulletFlying;
             if (isBetweenShots)
                 updateBytes.Add(sandbox.LastFrame.Bytes);
             if (frames++ % FramesPerPicture != 0)
@@ -64,19 +71,23 @@ internal static class BattleBench
         });
     }
 
-    private static void Fight(Sandbox sandbox, Action<HeadlessGame> afterFrame)
+    private static HeadlessGame Launch(Sandbox sandbox) => new(sandbox, save =>
     {
-        var game = new HeadlessGame(sandbox, save =>
-        {
-            save.completeLevel = Level - 1;
-            save.List_WeaponGot.Add(BestRifle);
-            save.nowSelectWeapon = BestRifle;
-        });
-        sandbox.Stepped += () =>
+        save.completeLevel = Level - 1;
+        save.List_WeaponGot.Add(BestRifle);
+        save.nowSelectWeapon = BestRifle;
+    });
+
+    private static void Fight(HeadlessGame game, Action afterFrame)
+    {
+        game.Sandbox.Stepped += OnStepped;
+        new Bot(game, seed: 1).PlayLevel();
+        game.Sandbox.Stepped -= OnStepped;
+
+        void OnStepped()
         {
             if (game is { TopPanel: BattlePanel, Hub.isPlaying: true })
-                afterFrame(game);
-        };
-        new Bot(game, seed: 1).PlayLevel();
+                afterFrame();
+        }
     }
 }

@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Holvane.Workbench.Benchmarks;
 
 /// <summary>
-/// Prints the game's figures of speed and size, one "name value" line each. Every benchmark gets a fresh process, so that none
-/// inherits another's heap, caches or compiled code.
+/// Prints the game's figures of speed and size, one "name value" line each. The benchmarks run published, as the game ships, and
+/// each in a fresh process, so that none inherits another's heap or caches. One that is asked for alone runs here as it is.
 /// </summary>
 internal static class Bench
 {
@@ -29,10 +29,11 @@ internal static class Bench
             return;
         }
 
+        var workbench = Path.Combine(Publish(), Path.GetFileName(Environment.ProcessPath!));
         using var spare = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "" ? new XServer() : null;
         foreach (var (name, _) in Benchmarks)
         {
-            var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--only", name]);
+            var start = new ProcessStartInfo(workbench, ["bench", "--only", name]);
             if (spare is not null)
                 start.Environment["DISPLAY"] = spare.Name;
             using var child = Process.Start(start)!;
@@ -48,5 +49,23 @@ internal static class Bench
     {
         var sorted = values.Order().ToList();
         return sorted[(int)Math.Ceiling(share * sorted.Count) - 1];
+    }
+
+    private static string Publish()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "run.sh")))
+            root = root.Parent ?? throw new UsageException("The benchmarks are run from within the source tree.");
+
+        var folder = Path.Combine(root.FullName, "artifacts", "bench");
+        using var publish = Process.Start(new ProcessStartInfo("dotnet", ["publish", "tools/workbench", "-c", "Release", "-o", folder])
+        {
+            WorkingDirectory = root.FullName,
+            RedirectStandardOutput = true,
+            Environment = { ["MSBUILDDISABLENODEREUSE"] = "1" },
+        })!;
+        var output = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        return publish.ExitCode == 0 ? folder : throw new InvalidOperationException(output);
     }
 }

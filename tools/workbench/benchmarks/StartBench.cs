@@ -3,33 +3,15 @@ using System.Threading;
 
 namespace Holvane.Workbench.Benchmarks;
 
-/// <summary>Publishes the game, starts it as a new player would, and watches the screen for its first picture.</summary>
+/// <summary>Starts the executable as a new player would, and watches the screen for its first picture.</summary>
 internal static class StartBench
 {
     private const int Launches = 5;
 
     public static void Run()
     {
-        var executable = Publish();
+        var executable = Path.Combine(AppContext.BaseDirectory, "holvane");
         Bench.Report("start_ms", Bench.Percentile(Enumerable.Range(0, Launches).Select(_ => Launch(executable)), 0.5));
-    }
-
-    private static string Publish()
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "run.sh")))
-            root = root.Parent ?? throw new UsageException("The start is measured from within the source tree.");
-
-        var folder = Path.Combine(root.FullName, "artifacts", "game");
-        using var publish = Process.Start(new ProcessStartInfo("dotnet", ["publish", "src/desktop", "-c", "Release", "-o", folder])
-        {
-            WorkingDirectory = root.FullName,
-            RedirectStandardOutput = true,
-            Environment = { ["MSBUILDDISABLENODEREUSE"] = "1" },
-        })!;
-        var output = publish.StandardOutput.ReadToEnd();
-        publish.WaitForExit();
-        return publish.ExitCode == 0 ? Path.Combine(folder, "holvane") : throw new InvalidOperationException(output);
     }
 
     private static double Launch(string executable)
