@@ -33,7 +33,8 @@ internal sealed class CameraPainter
     public CameraPainter(Gpu gpu, Quality quality, Func<Texture, uint> textureOf)
     {
         this.gpu = gpu;
-        meshes = new(mesh => new(gpu, mesh));
+        var coarsener = new MeshCoarsener();
+        meshes = new(mesh => new(gpu, coarsener, mesh));
         var list = new DrawList(gpu, meshes);
         uniforms = new(gpu);
         shadows = new(gpu, quality, list);

@@ -15,17 +15,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly int indexCount;
     private int revision;
 
-    public GpuMesh(Gpu gpu, Mesh mesh)
+    public GpuMesh(Gpu gpu, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
     {
         var gl = gpu.Gl;
-        (this.gpu, revision) = (gpu, mesh.Revision);
-        (layout, vertices, indices, indexCount) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), mesh.Indices.Length);
+        this.gpu = gpu;
+        (layout, vertices, indices, indexCount) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), triangles.Length);
         gpu.Resources++;
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, BufferUsageARB.StaticDraw);
 
         uint attribute = 0;
         var offset = 0;

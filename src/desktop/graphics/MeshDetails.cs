@@ -4,7 +4,7 @@ namespace Holvane.Desktop.Graphics;
 /// A mesh's buffers at each level of detail, made when first drawn. Level 0 is the mesh itself; each further one has twice the
 /// grain of the one before.
 /// </summary>
-internal sealed class MeshDetails(Gpu gpu, Mesh mesh) : IDisposable
+internal sealed class MeshDetails(Gpu gpu, MeshCoarsener coarsener, Mesh mesh) : IDisposable
 {
     public const int Levels = 10;
 
@@ -25,16 +25,21 @@ internal sealed class MeshDetails(Gpu gpu, Mesh mesh) : IDisposable
 
     public void Dispose()
     {
-        foreach (var level in levels.Distinct())
-            level?.Dispose();
+        for (var level = 0; level < Levels; level++)
+        {
+            if (level == 0 || levels[level] != levels[0])
+                levels[level]?.Dispose();
+        }
     }
 
     private GpuMesh Make(int level)
     {
         if (level == 0)
-            return new(gpu, mesh);
+            return new(gpu, mesh.Vertices, mesh.Indices);
 
-        var coarse = MeshCoarsener.Coarsen(mesh, mesh.Bounds.Size.Length() * FinestGrain * (1 << level - 1));
-        return coarse.Indices.Length > mesh.Indices.Length * MostKept ? this[0] : new(gpu, coarse);
+        coarsener.Coarsen(mesh, mesh.Bounds.Size.Length() * FinestGrain * (1 << level - 1));
+        return coarsener.Indices.Length > mesh.Indices.Length * MostKept
+            ? this[0]
+            : new(gpu, coarsener.Vertices, coarsener.Indices);
     }
 }
