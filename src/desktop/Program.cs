@@ -1,11 +1,9 @@
-using System.Threading.Tasks;
 using Holvane.Content;
 using Holvane.Content.Sprites;
 using Holvane.Desktop;
 using Holvane.Desktop.Window;
 
-// The scenes are built while the window opens, so that neither the launch nor a change of sea waits for one.
-_ = Task.Run(() => GameContent.Library.Scenes.OrderBy(scene => scene.Index).Select(scene => scene.Tree).ToList());
+_ = Warmup.Start();
 
 try
 {

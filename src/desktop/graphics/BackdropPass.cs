@@ -15,14 +15,13 @@ internal sealed class BackdropPass
     private readonly ShaderProgram sea;
     private readonly ShaderProgram sky;
     private readonly ShaderProgram mirrored;
-
-    // Keyed by a scene's first coast, since every load of the scene has its own copy of the array.
-    private readonly Dictionary<object, GpuTexture> shores = [];
+    private readonly GpuCache<byte[], GpuTexture> shores;
     private Surface? reflection;
 
     public BackdropPass(Gpu gpu, Quality quality, DrawList list)
     {
         (this.gpu, this.quality, this.list) = (gpu, quality, list);
+        shores = new(chart => new(gpu, ShoreMap.Size, chart));
         mirrored = new(gpu, "mirrored.vert", "mirrored.frag");
         sky = new ShaderProgram(gpu, "backdrop.vert", "sky.frag")
             .Sampling("clouds", TextureUnits.Clouds)
@@ -69,10 +68,7 @@ internal sealed class BackdropPass
 
     public void Draw(Mesh[] coasts)
     {
-        var key = coasts is [var first, ..] ? first : (object)this;
-        if (!shores.TryGetValue(key, out var chart))
-            chart = shores[key] = new(gpu, ShoreMap.Paint(coasts));
-        gpu.Bind(TextureUnits.Shores, chart.Handle);
+        gpu.Bind(TextureUnits.Shores, shores[ShoreMap.Of(coasts)].Handle);
         gpu.Bind(TextureUnits.Reflection, reflection!.Texture!.Handle);
 
         sea.Use();

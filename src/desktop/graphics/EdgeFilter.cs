@@ -9,7 +9,7 @@ internal sealed class EdgeFilter(Gpu gpu)
     public void Apply(Surface scene, Surface frame)
     {
         var isFullSize = (scene.Width, scene.Height) == (frame.Width, frame.Height);
-        var smooth = isFullSize ? frame : Surface.Fit(ref beforeEnlarging, gpu, scene.Width, scene.Height);
+        var smooth = isFullSize ? frame : Surface.Fit(ref beforeEnlarging, gpu, scene.Width, scene.Height, hasDepth: false);
         smooth.Use();
         gpu.Bind(TextureUnits.Main, scene.Texture!.Handle);
         program.Use().Set("texel", Vector2.One / new Vector2(scene.Width, scene.Height));

@@ -14,7 +14,7 @@ public sealed unsafe class GpuTexture : IDisposable
         Handle = gpu.Gl.GenTexture();
         gpu.Resources++;
         gpu.Bind(0, Handle);
-        var layout = format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
+        var layout = format == InternalFormat.DepthComponent16 ? PixelFormat.DepthComponent : PixelFormat.Rgba;
         gpu.Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
@@ -24,6 +24,10 @@ public sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(Gpu gpu, Bitmap bitmap) : this(gpu, bitmap.Width, bitmap.Height) => gpu.Gl.TexSubImage2D<uint>(
         TextureTarget.Texture2D, 0, 0, 0, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
         bitmap.Pixels);
+
+    /// <summary>A square with a red channel only.</summary>
+    public GpuTexture(Gpu gpu, int side, byte[] reds) : this(gpu, side, side, InternalFormat.R8) => gpu.Gl.TexSubImage2D<byte>(
+        TextureTarget.Texture2D, 0, 0, 0, (uint)side, (uint)side, PixelFormat.Red, PixelType.UnsignedByte, reds);
 
     public uint Handle { get; }
 

@@ -12,7 +12,7 @@ internal sealed class MeshDetails(Gpu gpu, MeshCoarsener coarsener, Mesh mesh) :
     private const float FinestGrain = 1f / (1 << Levels - 1);
 
     /// <summary>A level that keeps more of the triangles than this is not worth its memory.</summary>
-    private const float MostKept = 0.85f;
+    private const float MostKept = 0.8f;
 
     private readonly GpuMesh?[] levels = new GpuMesh?[Levels];
 

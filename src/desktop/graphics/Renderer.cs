@@ -13,13 +13,16 @@ public sealed class Renderer
     private const int LargestSprite = 1024;
     private const int Samples = 4;
 
+    /// <summary>A canvas shrunk this far smooths the edges in a camera's texture as well as multisampling would.</summary>
+    private const float SmoothingShrink = 0.6f;
+
     private readonly Quality quality;
     private readonly CameraPainter painter;
     private readonly EdgeFilter? edgeFilter;
     private readonly CanvasPainter canvasPainter;
     private readonly GpuCache<Sprite, GpuTexture> sprites;
     private readonly GpuCache<RenderTexture, Surface> cameraTextures;
-    private readonly GpuCache<(int Width, int Height), Surface> multisampled;
+    private readonly GpuCache<(int Width, int Height, int Samples), Surface> drafts;
     private readonly List<Camera> cameras = [];
     private Surface? frame;
     private Surface? scene;
@@ -32,8 +35,8 @@ public sealed class Renderer
         painter = new(gpu, quality, TextureOf);
         canvasPainter = new(gpu, TextureOf);
         sprites = new(Rasterise);
-        multisampled = new(size => new(gpu, size.Width, size.Height, Samples));
-        cameraTextures = new(texture => new(gpu, (int)texture.Size.X, (int)texture.Size.Y));
+        drafts = new(kind => new(gpu, kind.Width, kind.Height, kind.Samples));
+        cameraTextures = new(texture => new(gpu, (int)texture.Size.X, (int)texture.Size.Y, hasDepth: false));
     }
 
     /// <summary>Measures text as it will be drawn. Give it to a world before that lays anything out.</summary>
@@ -49,12 +52,21 @@ public sealed class Renderer
         ParticleBatch.Prepare();
     }
 
+    /// <summary>Does, on the calling thread, the slow part of drawing a dormant tree for the first time.</summary>
+    public static void Prepare(SceneObject tree)
+    {
+        foreach (var atmosphere in tree.AllBelow<Atmosphere>())
+            ShoreMap.Of(atmosphere.Coasts);
+        foreach (var sprite in tree.AllBelow<Image>().Select(image => image.Sprite).OfType<Sprite>())
+            SpriteRasteriser.DrawingOf(sprite);
+    }
+
     /// <summary>Draws the world as it stands, at its screen size, without showing it yet.</summary>
     public void Draw(World world)
     {
         (Gpu.DrawCalls, Gpu.Triangles) = (0, 0);
         var (width, height) = (Math.Max((int)world.ScreenSize.X, 1), Math.Max((int)world.ScreenSize.Y, 1));
-        Surface.Fit(ref frame, Gpu, width, height);
+        Surface.Fit(ref frame, Gpu, width, height, hasDepth: false);
         var shrunk = Math.Min(MathF.Sqrt(quality.MostPixels / width / height), 1);
         Surface.Fit(ref scene, Gpu, (int)(width * shrunk), (int)(height * shrunk), quality.Multisamples ? Samples : 0);
 
@@ -66,11 +78,16 @@ public sealed class Renderer
         else
             edgeFilter.Apply(scene!, frame!);
         canvasPainter.Draw(world, frame!);
+        EndFrame();
+    }
 
+    /// <summary>Lets what has not been shown for a while be released. A frame that is drawn does this by itself.</summary>
+    public void EndFrame()
+    {
         painter.EndFrame();
         sprites.EndFrame();
         cameraTextures.EndFrame();
-        multisampled.EndFrame();
+        drafts.EndFrame();
     }
 
     /// <summary>Copies the frame last drawn into the window's back buffer.</summary>
@@ -98,15 +115,16 @@ public sealed class Renderer
 
     private void DrawTextureCameras(World world)
     {
+        var samples = quality.Multisamples || world.Interface.Canvas?.PixelsPerUnit > SmoothingShrink ? Samples : 0;
         foreach (var camera in cameras)
         {
             if (camera.TargetTexture is not { } texture)
                 continue;
 
             var target = cameraTextures[texture];
-            var smooth = multisampled[(target.Width, target.Height)];
-            painter.Draw(world, camera, smooth);
-            smooth.CopyTo(target);
+            var draft = drafts[(target.Width, target.Height, samples)];
+            painter.Draw(world, camera, draft);
+            draft.CopyTo(target);
         }
     }
 

@@ -1,26 +1,34 @@
+using System.Runtime.CompilerServices;
+
 namespace Holvane.Desktop.Graphics;
 
 /// <summary>
-/// A chart of how far the water is from the nearest coast. Red holds the square root, which is finest where surf breaks.
+/// A chart of how far the water is from the nearest coast. Each byte holds the square root, which is finest where surf
+/// breaks.
 /// </summary>
 internal static class ShoreMap
 {
+    public const int Size = 768;
+
     /// <summary>The chart's corner (x, z) and one over its side.</summary>
     public static readonly Vector3 Area = new(-Side / 2, -Side * 0.72f, 1 / Side);
 
     private const float Side = 3400;
-    private const int Size = 768;
 
     /// <summary>Beyond this distance it is open sea; sea.frag knows the same number.</summary>
     private const float Reach = 150;
 
     private const float ReachInTexels = Reach / Side * Size;
 
-    public static Bitmap Paint(Mesh[] coasts)
-    {
-        if (coasts.Length == 0)
-            return new(1, 1, [byte.MaxValue]);
+    // Keyed by a scene's first coast, since every load of the scene has its own copy of the array.
+    private static readonly ConditionalWeakTable<object, Lazy<byte[]>> Charts = [];
 
+    /// <summary>Painted once per process, on whichever thread asks first.</summary>
+    public static byte[] Of(Mesh[] coasts) => Charts.GetOrAdd(
+        coasts is [var first, ..] ? first : Charts, static (_, coasts) => new(() => Paint(coasts)), coasts).Value;
+
+    private static byte[] Paint(Mesh[] coasts)
+    {
         var squares = new float[Size * Size];
         Array.Fill(squares, ReachInTexels * ReachInTexels);
         foreach (var coast in coasts)
@@ -35,10 +43,7 @@ internal static class ShoreMap
             }
         }
 
-        var bitmap = new Bitmap(Size, Size);
-        for (var i = 0; i < squares.Length; i++)
-            bitmap.Pixels[i] = (uint)(MathF.Sqrt(MathF.Sqrt(squares[i]) / ReachInTexels) * 255 + 0.5f);
-        return bitmap;
+        return Array.ConvertAll(squares, square => (byte)(MathF.Sqrt(MathF.Sqrt(square) / ReachInTexels) * 255 + 0.5f));
     }
 
     /// <summary>Where a triangle passes through the water, in texels.</summary>
@@ -62,6 +67,7 @@ internal static class ShoreMap
     }
 
     /// <summary>The outermost texels stay open sea, since the chart's edge is stretched to the horizon.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Stamp(float[] squares, Vector2 from, Vector2 to)
     {
         var low = Vector2.Max(Vector2.Min(from, to) - new Vector2(ReachInTexels), Vector2.One);

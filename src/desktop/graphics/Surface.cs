@@ -2,20 +2,22 @@ using Silk.NET.OpenGL;
 
 namespace Holvane.Desktop.Graphics;
 
-/// <summary>Something to draw on, with depth. Its colours are a texture, unless it is multisampled.</summary>
+/// <summary>Something to draw on. Its colours are a texture, unless it is multisampled.</summary>
 public sealed class Surface : IDisposable
 {
     private readonly Gpu gpu;
     private readonly uint handle;
     private readonly List<uint> buffers = [];
 
-    public Surface(Gpu gpu, int width, int height, int samples = 0)
+    /// <param name="hasDepth">Only a surface that meshes are drawn on needs it.</param>
+    public Surface(Gpu gpu, int width, int height, int samples = 0, bool hasDepth = true)
     {
         (this.gpu, Width, Height) = (gpu, width, height);
         handle = gpu.Gl.GenFramebuffer();
         gpu.Resources++;
         Use();
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, samples);
+        if (hasDepth)
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, samples);
         if (samples > 0)
         {
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
@@ -34,13 +36,13 @@ public sealed class Surface : IDisposable
     public GpuTexture? Texture { get; }
 
     /// <summary>Keeps <paramref name="surface"/> if it has the wanted size, and replaces it if not.</summary>
-    public static Surface Fit(ref Surface? surface, Gpu gpu, int width, int height, int samples = 0)
+    public static Surface Fit(ref Surface? surface, Gpu gpu, int width, int height, int samples = 0, bool hasDepth = true)
     {
         if (surface?.Width == width && surface.Height == height)
             return surface;
 
         surface?.Dispose();
-        return surface = new(gpu, width, height, samples);
+        return surface = new(gpu, width, height, samples, hasDepth);
     }
 
     public void Use()

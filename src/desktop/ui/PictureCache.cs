@@ -19,7 +19,7 @@ internal sealed class PictureCache(Gpu gpu)
     private const int Rim = 1;
 
     /// <summary>How many pixels of large pictures are kept while they are not being shown.</summary>
-    private const long LargePixelBudget = 6_000_000;
+    private const long LargePixelBudget = 3_000_000;
 
     private const int FramesBetweenSweeps = 600;
 

@@ -20,7 +20,7 @@ public static class SpriteRasteriser
         </svg>
         """;
 
-    private static readonly ConditionalWeakTable<Sprite, Lazy<SKSvg>> Drawings = [];
+    private static readonly ConditionalWeakTable<Sprite, Lazy<SKPicture>> Drawings = [];
 
     /// <summary>The sprite stretched to the given size: red, green, blue and alpha bytes, top row first.</summary>
     public static unsafe byte[] Rasterise(Sprite sprite, int width, int height, bool premultiplied = true)
@@ -46,7 +46,15 @@ public static class SpriteRasteriser
         canvas.DrawPicture(drawing, in stretch);
     }
 
-    private static SKPicture DrawingOf(Sprite sprite) =>
-        Drawings.GetValue(sprite, static unread => new(() => SKSvg.CreateFromSvg(unread.Svg))).Value.Picture
-        ?? throw new InvalidDataException($"The sprite \"{sprite.Name}\" is not a drawing.");
+    internal static SKPicture DrawingOf(Sprite sprite) => Drawings.GetValue(sprite, static unread => new(() => Read(unread))).Value;
+
+    /// <summary>Keeps only a recording of the strokes, since the parsed document is many times larger.</summary>
+    private static SKPicture Read(Sprite sprite)
+    {
+        using var document = SKSvg.CreateFromSvg(sprite.Svg);
+        var drawing = document.Picture ?? throw new InvalidDataException($"The sprite \"{sprite.Name}\" is not a drawing.");
+        using var recorder = new SKPictureRecorder();
+        drawing.Playback(recorder.BeginRecording(drawing.CullRect));
+        return recorder.EndRecording();
+    }
 }

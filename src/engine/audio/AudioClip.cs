@@ -75,7 +75,7 @@ public sealed class AudioClip
             clip.Synthesise();
             if (GC.GetAllocatedBytesForCurrentThread() - collectedAt < GarbageAllowed)
                 continue;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             collectedAt = GC.GetAllocatedBytesForCurrentThread();
         }
     }

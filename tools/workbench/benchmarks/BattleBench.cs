@@ -1,4 +1,5 @@
 using Holvane.Content.Scenes.Boot;
+using Holvane.Desktop;
 using Holvane.Desktop.Window;
 using Holvane.Game.Ui.Hud;
 using Holvane.Workbench.Bots;
@@ -17,6 +18,7 @@ internal static class BattleBench
     /// <summary>Every frame of the battle counts, the shots and sinkings too.</summary>
     public static void Update()
     {
+        Warmup.Start().Wait();
         using var sandbox = new MeteredSandbox();
         var times = new List<double>();
         Fight(Launch(sandbox), () => times.Add(sandbox.LastFrame.Milliseconds));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Holvane.Desktop;
 using Holvane.Desktop.Window;
 using Holvane.Workbench.Bots;
 
@@ -15,7 +16,7 @@ internal static class LevelBench
     /// <summary>Visits the largest fleets, none of them laid out before, on all three seas.</summary>
     public static void Switching()
     {
-        GameContentWarm();
+        Warmup.Start().Wait();
         using var sandbox = new MeteredSandbox();
         var game = new HeadlessGame(sandbox, save => save.completeLevel = 997);
         var longest = 0.0;
@@ -32,6 +33,7 @@ internal static class LevelBench
     /// <summary>The peak of this whole process, which has a window and a sound device like the executable, and the bot besides.</summary>
     public static void Memory()
     {
+        _ = Warmup.Start();
         using var window = new AppWindow();
         using var sandbox = new MeteredSandbox();
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
@@ -77,8 +79,6 @@ internal static class LevelBench
         }
     }
 
-    private static void GameContentWarm() => _ = Content.GameContent.Library.Scenes.Select(scene => scene.Tree).ToList();
-
     private static void ShowNowAndThen(AppWindow window, Sandbox sandbox)
     {
         var frames = 0;
@@ -86,6 +86,8 @@ internal static class LevelBench
         {
             if (frames++ % FramesPerPicture == 0)
                 window.Show(sandbox.World);
+            else
+                window.Renderer.EndFrame();
         };
     }
 }

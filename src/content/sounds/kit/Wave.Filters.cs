@@ -43,7 +43,7 @@ internal sealed partial class Wave
         var feedback = Array.ConvertAll(walls, wall => MathF.Pow(0.001f, wall.Length / (seconds * Rate)));
         var dulled = new float[walls.Length];
         var bass = 0f;
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = 0; i < length; i++)
         {
             bass += (samples[i] + Hum - bass) * BassCut;
             var wet = 0f;
@@ -73,7 +73,7 @@ internal sealed partial class Wave
     {
         var damping = 1 / resonance;
         float tuning = 0, scale = 0, bandState = 0, lowState = 0;
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = 0; i < length; i++)
         {
             if (i % ControlStep == 0)
             {

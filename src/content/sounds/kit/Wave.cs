@@ -8,13 +8,14 @@ internal sealed partial class Wave
     /// <summary>Contours are read once in this many samples (every half millisecond).</summary>
     public const int ControlStep = 16;
 
-    private float[] samples;
+    private float[] samples = [];
+    private int length;
 
-    public Wave(float seconds = 0) => samples = new float[ToSamples(seconds)];
+    public Wave(float seconds = 0) => Lasting(seconds);
 
-    public Span<float> Samples => samples;
+    public Span<float> Samples => samples.AsSpan(0, length);
 
-    public float Seconds => (float)samples.Length / Rate;
+    public float Seconds => (float)length / Rate;
 
     public static int ToSamples(float seconds) => (int)Math.Round((double)seconds * Rate);
 
@@ -23,7 +24,7 @@ internal sealed partial class Wave
     /// <summary>Cuts the wave, or pads it with silence.</summary>
     public Wave Lasting(float seconds)
     {
-        Array.Resize(ref samples, ToSamples(seconds));
+        Resize(ToSamples(seconds));
         return this;
     }
 
@@ -31,10 +32,10 @@ internal sealed partial class Wave
     public Wave Add(Wave layer, float level = 1, float at = 0)
     {
         var start = ToSamples(at);
-        if (start + layer.samples.Length > samples.Length)
-            Array.Resize(ref samples, start + layer.samples.Length);
+        if (start + layer.length > length)
+            Resize(start + layer.length);
 
-        var target = samples.AsSpan(start, layer.samples.Length);
+        var target = samples.AsSpan(start, layer.length);
         for (var i = 0; i < target.Length; i++)
             target[i] += layer.samples[i] * level;
         return this;
@@ -44,10 +45,10 @@ internal sealed partial class Wave
     public Wave Shape(Contour level)
     {
         var from = level[0];
-        for (var start = 0; start < samples.Length; start += ControlStep)
+        for (var start = 0; start < length; start += ControlStep)
         {
             var to = level[(float)(start + ControlStep) / Rate];
-            for (var i = start; i < Math.Min(start + ControlStep, samples.Length); i++)
+            for (var i = start; i < Math.Min(start + ControlStep, length); i++)
                 samples[i] *= from + (to - from) * (i - start) / ControlStep;
             from = to;
         }
@@ -59,10 +60,10 @@ internal sealed partial class Wave
     public Wave Fade(float attack, float release)
     {
         int rise = ToSamples(attack), fall = ToSamples(release);
-        for (var i = 0; i < Math.Min(rise, samples.Length); i++)
+        for (var i = 0; i < Math.Min(rise, length); i++)
             samples[i] *= (float)i / rise;
-        for (var i = 0; i < Math.Min(fall, samples.Length); i++)
-            samples[^(i + 1)] *= Scalar.SmoothStep(0, fall, i);
+        for (var i = 0; i < Math.Min(fall, length); i++)
+            samples[length - 1 - i] *= Scalar.SmoothStep(0, fall, i);
         return this;
     }
 
@@ -76,7 +77,7 @@ internal sealed partial class Wave
     public Wave Normalise()
     {
         var peak = 1e-9f;
-        foreach (var sample in samples)
+        foreach (var sample in Samples)
             peak = MathF.Max(peak, MathF.Abs(sample));
         foreach (ref var sample in Samples)
             sample /= peak;
@@ -95,12 +96,12 @@ internal sealed partial class Wave
     /// <summary>Readies steady noise for a loop: its ends are faded to keep their power where they overlap.</summary>
     public Wave Seam(float loopSeconds)
     {
-        var overlap = samples.Length - ToSamples(loopSeconds);
+        var overlap = length - ToSamples(loopSeconds);
         for (var i = 0; i < overlap; i++)
         {
             var level = MathF.Sin(MathF.PI / 2 * i / overlap);
             samples[i] *= level;
-            samples[^(i + 1)] *= level;
+            samples[length - 1 - i] *= level;
         }
 
         return this;
@@ -109,10 +110,20 @@ internal sealed partial class Wave
     /// <summary>Makes a loop: whatever rings on past the end is heard over the beginning, as it would be on a repeat.</summary>
     public Wave Wrap(float loopSeconds)
     {
-        var length = ToSamples(loopSeconds);
-        for (var i = length; i < samples.Length; i++)
-            samples[i % length] += samples[i];
-        samples.AsSpan(length).Clear();
+        var loop = ToSamples(loopSeconds);
+        for (var i = loop; i < length; i++)
+            samples[i % loop] += samples[i];
+        Samples[loop..].Clear();
         return this;
+    }
+
+    /// <summary>Cutting keeps the buffer, since a song's is ten megabytes.</summary>
+    private void Resize(int count)
+    {
+        if (count < length)
+            Samples[count..].Clear();
+        else if (count > samples.Length)
+            Array.Resize(ref samples, count);
+        length = count;
     }
 }

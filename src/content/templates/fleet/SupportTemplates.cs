@@ -39,7 +39,7 @@ public static class SupportTemplates
     /// <summary>A mine lies at the edge of its lane, where a passing hull neither covers it nor hides it from the gun.</summary>
     private static SceneObject Mine(float beside) =>
         new SceneObject(TestMine.ObjectName) { Layer = Layers.Mine, Position = new(beside, 0, 0) }
-            .With(new TestMine { radius = MineBlastRadius }, new SphereCollider(SeaMine.Reach, SeaMine.Centre))
+            .With(new TestMine { radius = MineBlastRadius }, new SphereCollider(SeaMine.Reach, SeaMine.Centre), new Breakable())
             .Holding(Afloat(SeaMine.Mesh, SeaMine.Radius));
 
     private static SceneObject Crate(EFlotageType kind)
@@ -49,7 +49,8 @@ public static class SupportTemplates
             .With(
                 new FlotageControl { eFlotageType = kind },
                 new BoxCollider(looks.Bounds.Size * CrateHitShare, looks.Bounds.Centre),
-                new RigidBody { UsesGravity = false })
+                new RigidBody { UsesGravity = false },
+                new Breakable())
             .Holding(Afloat(looks, RewardCrates.FloatRadius));
     }
 
