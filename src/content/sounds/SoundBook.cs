@@ -20,12 +20,15 @@ public static class SoundBook
     private const float Touch = -24;
     private const float Background = -28;
 
+    /// <summary>Broad noise masks more than its level suggests.</summary>
+    private const float Surf = -32;
+
     public static IReadOnlyList<AudioClip> Clips { get; } =
     [
         Stereo(主界面BGM, HarbourTune.Seconds, MenuMusic, loops: true, HarbourTune.Record),
         BattlePiece(战斗1, BoardingJig.Seconds, BoardingJig.Record),
         BattlePiece(战斗2, ConvoyChase.Seconds, ConvoyChase.Record),
-        Stereo(海浪音效, BattleSounds.SeaSeconds, Background, loops: true, BattleSounds.Sea),
+        Stereo(海浪音效, BattleSounds.SeaSeconds, Surf, loops: true, BattleSounds.Sea),
 
         .. BoltAction(WeaponSounds.Veteran, 1.3f, SR01, SR01_Full, SR01_上膛, SR01_换弹),
         .. BoltAction(WeaponSounds.Whip, 1.2f, SR05, SR05_Full, SR05_上膛, SR05_换弹),
@@ -37,7 +40,7 @@ public static class SoundBook
         Once(SR07, 0.6f, Alert, WeaponSounds.Whisper.Shot),
         Once(SR07_换弹, 1.4f, Mechanism, WeaponSounds.Whisper.Reload),
         Once(RL01, 1.8f, Shot, WeaponSounds.RocketLaunch),
-        Once(RL01_换弹, 1.4f, Mechanism, WeaponSounds.RocketReload),
+        Once(RL01_换弹, 1.4f, Alert, WeaponSounds.RocketReload),
 
         Once(打中敌人, 0.45f, Alert, BattleSounds.PirateHit),
         Once(击中水泥, 0.55f, Hit, BattleSounds.StoneHit),
@@ -48,8 +51,8 @@ public static class SoundBook
         Once(爆炸, 3, Blast, BattleSounds.Explosion),
         Once(子弹落地, 0.75f, Background, BattleSounds.CaseFalls),
         Once(子弹飞行, 4, Hit, BattleSounds.BulletFlight),
-        Once(飞机飞过, 4.5f, Alert, BattleSounds.BomberPass),
-        Once(导弹飞行, 1.3f, Mechanism, BattleSounds.MissileFlight),
+        Once(飞机飞过, 4.5f, Shot, BattleSounds.BomberPass),
+        Once(导弹飞行, 1.3f, Hit, BattleSounds.MissileFlight),
         Once(警告, 5.2f, Hit, BattleSounds.Alarm),
 
         Once(按钮点击, 0.09f, Touch, InterfaceSounds.Click),
@@ -57,7 +60,7 @@ public static class SoundBook
         Once(名次, 0.08f, Background, InterfaceSounds.RankTick),
         Once(RotatePrize, 4, Touch, InterfaceSounds.WheelSpin),
         Once(获得钱, 1.1f, Reward, InterfaceSounds.Coins),
-        Once(GetBullet, 0.7f, Reward, InterfaceSounds.Ammunition),
+        Once(GetBullet, 0.7f, Alert, InterfaceSounds.Ammunition),
         Once(NiceShot, 1, Reward, InterfaceSounds.NiceShot),
         Once(星星达成, 1.4f, Reward, InterfaceSounds.Star),
         Once(奖杯获得, 2.1f, Alert, InterfaceSounds.Trophy),

@@ -9,7 +9,7 @@ public sealed class GunHandling : Component
     /// <summary>Below this field of view the aim slows with the zoom, so that the view always moves at the same pace on screen.</summary>
     private const float FullSpeedFieldOfView = 20;
 
-    private const float TelescopeFieldOfView = 13;
+    private const float TelescopeFieldOfView = 11;
 
     /// <summary>The gun's poses suit a wide window; in an upright one it moves this far to stay in view.</summary>
     private static readonly Vector3 UprightShift = new(-0.14f, -0.03f, 0.1f);

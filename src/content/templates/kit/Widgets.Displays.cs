@@ -44,7 +44,7 @@ public static partial class Widgets
     {
         var rays = MathF.Max(width, height) * 1.2f;
         return Picture(Chrome.Showcase, width, height).Holding(
-            Sheet("Backlight", Picture(Chrome.Rays, rays, rays).Tinted(Color.White, 0.4f).Turning(-10))
+            Sheet("Backlight", Picture(Chrome.Rays, rays, rays).Tinted(Color.White, 0.26f).Turning(-10))
                 .Filling(6, 6, 6, 6).With(new Mask()),
             Sheet("View").With(new TextureView()).Wire(out view));
     }

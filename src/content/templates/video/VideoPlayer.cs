@@ -22,6 +22,9 @@ public sealed class VideoPlayer : Component, IVideoScreen
     [Wired] public Button Skip = null!;
     [Wired] public SceneObject RewardHint = null!;
 
+    /// <summary>These are effects, so they do not stop with the menu's music, and would play against the jingle.</summary>
+    private static readonly AudioType[] BattleBackground = [AudioType.战斗1, AudioType.战斗2, AudioType.海浪音效];
+
     private Action? tapped;
     private Action<bool>? finished;
     private SceneObject? advert;
@@ -54,6 +57,7 @@ public sealed class VideoPlayer : Component, IVideoScreen
             var jingle = advert.Get<AudioSource>();
             jingle.Volume = SaveData.Instance.BgmVolume;
             jingle.Play();
+            Array.ForEach(BattleBackground, AudioManager.Instance.PauseSound);
         }
     }
 
@@ -99,6 +103,7 @@ public sealed class VideoPlayer : Component, IVideoScreen
         advert?.SetActive(false);
         advert?.Destroy();
         Film.SetActive(false);
+        Array.ForEach(BattleBackground, AudioManager.Instance.UnPauseSound);
         report?.Invoke(watchedToEnd);
     }
 }

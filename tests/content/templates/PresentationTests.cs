@@ -4,8 +4,8 @@ using Holvane.Game.Panels;
 
 namespace Holvane.Tests.Content.Templates;
 
-/// <summary>The looks that decide what the player gets to see.</summary>
-public class GuidanceTests
+/// <summary>The content that decides what the player gets to see and hear.</summary>
+public class PresentationTests
 {
     [Theory]
     [InlineData(0, 1)]
@@ -26,6 +26,20 @@ public class GuidanceTests
             game.Click(game.Hud.btn_Back);
             game.Run(3);
         }
+    }
+
+    [Fact]
+    public void The_battle_music_waits_for_a_video()
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = 9);
+        var offer = game.ReachSupportChoice();
+        var music = game.World.Search<AudioSource>().Single(source => source.Clip?.Name == $"{game.Hud.fightingSound}");
+        game.Click(offer.btn_Get);
+        game.RunUntil(() => game.Video.IsPlaying);
+        Assert.False(music.IsPlaying);
+
+        game.RunUntil(() => !game.Video.IsPlaying);
+        Assert.True(music.IsPlaying);
     }
 
     [Fact]
