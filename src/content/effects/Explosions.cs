@@ -6,7 +6,9 @@ namespace Holvane.Content.Effects;
 /// <summary>The big bangs of the sea battle.</summary>
 internal static class Explosions
 {
-    /// <summary>A ship going up: fire, her timbers, and the sea thrown back around her. It lifts soon, to show the wreck.</summary>
+    /// <summary>
+    /// A ship going up: fire, her timbers, and the sea thrown back around her. It lifts soon, to show the wreck.
+    /// </summary>
     public static ParticleStyle[] Ship =>
     [
         Flash(52),

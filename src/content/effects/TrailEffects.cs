@@ -48,7 +48,9 @@ public static class TrailEffects
         AlphaOverLife = new((0.3f, 0.9f), (1, 0.3f)),
     }.Scaled(width);
 
-    /// <summary>Smoke left in the air would be past the riding camera within a frame, so this is carried along and blown back.</summary>
+    /// <summary>
+    /// Smoke left in the air would be past the riding camera within a frame, so this is carried along and blown back.
+    /// </summary>
     private static ParticleStyle Slipstream(float width) => Exhaust(width, 1) with
     {
         PerUnit = 0,

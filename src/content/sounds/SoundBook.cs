@@ -1,6 +1,5 @@
 using Holvane.Content.Sounds.Kit;
 using Holvane.Content.Sounds.Music;
-using Holvane.Game.Core.Audio;
 using static Holvane.Game.Core.Audio.AudioType;
 
 namespace Holvane.Content.Sounds;
@@ -95,7 +94,9 @@ public static class SoundBook
         Once(reload, 1.3f + rifle.Stroke, Mechanism, rifle.Reload),
     ];
 
-    /// <summary>A battle plays its piece only once, so the piece starts over by itself, or a long battle would fall silent.</summary>
+    /// <summary>
+    /// A battle plays its piece only once, so the piece starts over by itself, or a long battle would fall silent.
+    /// </summary>
     private static AudioClip BattlePiece(AudioType type, float seconds, Func<Wave[]> recipe) =>
         Mastering.Stereo(type.ToString(), seconds, BattleMusic, loops: false, recipe, rounds: 4);
 

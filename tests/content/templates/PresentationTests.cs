@@ -32,6 +32,7 @@ public class PresentationTests
     public void The_battle_music_waits_for_a_video()
     {
         using var game = new HeadlessGame(save => save.completeLevel = 9);
+        game.StartBattle();
         var offer = game.ReachSupportChoice();
         var music = game.World.Search<AudioSource>().Single(source => source.Clip?.Name == $"{game.Hud.fightingSound}");
         game.Click(offer.btn_Get);

@@ -13,7 +13,8 @@ internal static class Ammunition
         .Turned(Red with { Gloss = 0.7f }, 0, (0.44f, 0.037f), (0.56f, 0.018f), (0.65f, 0))
         .Band(0, 0.078f, 0.03f, Chrome)
         .Band(-0.37f, 0.077f, 0.025f, Copper)
-        .Around(Vector3.Forward, 6, groove => groove.Beam(new(-0.012f, 0.072f, -0.32f), new(0.012f, 0.073f, -0.05f), 0.009f, 0.004f, Rust))
+        .Around(Vector3.Forward, 6, groove => groove
+            .Beam(new(-0.012f, 0.072f, -0.32f), new(0.012f, 0.073f, -0.05f), 0.009f, 0.004f, Rust))
         .Disc(new(0, 0, -0.501f), -Vector3.Forward, 0.042f, Gunmetal, 14)
         .Disc(new(0, 0, -0.502f), -Vector3.Forward, 0.022f, Ember, 14)
         .Build();

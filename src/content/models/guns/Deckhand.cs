@@ -2,7 +2,9 @@ using static Holvane.Content.Models.Palette;
 
 namespace Holvane.Content.Models.Guns;
 
-/// <summary>An old service rifle: wood to the muzzle, brass bands, a ship's spyglass for a sight and rope round the butt.</summary>
+/// <summary>
+/// An old service rifle: wood to the muzzle, brass bands, a ship's spyglass for a sight and rope round the butt.
+/// </summary>
 internal sealed class Deckhand : Gun
 {
     public override float Muzzle => 0.76f;

@@ -2,7 +2,9 @@ using static Holvane.Content.Models.Palette;
 
 namespace Holvane.Content.Models.Guns;
 
-/// <summary>The gunsmith's kit. Outlines are side views of (z, y) points; turned parts are profiles of (z, radius) points.</summary>
+/// <summary>
+/// The gunsmith's kit. Outlines are side views of (z, y) points; turned parts are profiles of (z, radius) points.
+/// </summary>
 internal static class GunParts
 {
     public const float ScopeHeight = 0.068f;
@@ -94,7 +96,9 @@ internal static class GunParts
                     .Cylinder(new(0, tube + 0.008f, 0), new(0, tube + 0.018f, 0), tube * 0.82f, trim, 12))));
         }
 
-        /// <summary>The lens that faces the player: dark above and bright below as glass is, with a glint and cross hairs.</summary>
+        /// <summary>
+        /// The lens that faces the player: dark above and bright below as glass is, with a glint and cross hairs.
+        /// </summary>
         public MeshBuilder Eyeglass(Vector3 centre, float radius, Paint glass) => gun.At(centre, default, radius, lens => lens
             .Coloured(
                 point => Color.Lerp(glass.Color.Lighter(0.15f), glass.Color.Darker(0.5f), (point.Y + 1) / 2),

@@ -2,7 +2,9 @@ using static Holvane.Content.Models.Palette;
 
 namespace Holvane.Content.Models.Guns;
 
-/// <summary>The player's hands, in fingerless gloves and a navy officer's sleeves. Each is built about the point it holds.</summary>
+/// <summary>
+/// The player's hands, in fingerless gloves and a navy officer's sleeves. Each is built about the point it holds.
+/// </summary>
 internal static class Hands
 {
     private const float FingerRadius = 0.0105f;

@@ -1,6 +1,8 @@
 namespace Holvane.Content.Models.Guns;
 
-/// <summary>The air that a shot tears through, as the bullet camera sees it. The shot's nose is at the origin, flying along z.</summary>
+/// <summary>
+/// The air that a shot tears through, as the bullet camera sees it. The shot's nose is at the origin, flying along z.
+/// </summary>
 internal static class RushingAir
 {
     /// <summary>The length after which the pattern of <see cref="Streaks"/> repeats.</summary>
@@ -28,7 +30,8 @@ internal static class RushingAir
     /// <summary>Hot threads that the rifling winds off the base, which is at the origin here.</summary>
     public static Mesh Threads { get; } = new MeshBuilder().Around(Vector3.Forward, 5, threads => threads.Coloured(
         point => Color.Lerp(Heat, Color.White with { A = 0 }, -point.Z / WakeLength),
-        thread => thread.Tube([.. Enumerable.Range(0, 28).Select(i => OnThread(i / 27f))], share => 0.012f * (1 - share), Color.White, 3))).Build();
+        thread => thread.Tube([.. Enumerable.Range(0, 28).Select(i => OnThread(i / 27f))],
+            share => 0.012f * (1 - share), Color.White, 3))).Build();
 
     /// <summary>Lines round the line of sight. The pattern repeats, so that it can slide by without end.</summary>
     public static Mesh Streaks { get; } = ScatterStreaks();

@@ -2,7 +2,9 @@ using static Holvane.Content.Models.Palette;
 
 namespace Holvane.Content.Models.Guns;
 
-/// <summary>A self-loading rifle in storm grey and warning yellow, with lightning on its flanks and a long curved magazine.</summary>
+/// <summary>
+/// A self-loading rifle in storm grey and warning yellow, with lightning on its flanks and a long curved magazine.
+/// </summary>
 internal sealed class Squallcaller : Gun
 {
     private static readonly Paint Storm = Paint.Hex(0x46526A, gloss: 0.5f, metal: 0.3f);

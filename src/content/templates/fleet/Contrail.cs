@@ -1,6 +1,8 @@
 namespace Holvane.Content.Templates.Fleet;
 
-/// <summary>Draws a line of smoke for as long as it is on. The smoke is an object of its own, so it hangs on when the missile is gone.</summary>
+/// <summary>
+/// Draws a line of smoke for as long as it is on. The smoke is an object of its own, so it hangs on when the missile is gone.
+/// </summary>
 public sealed class Contrail : Component
 {
     /// <summary>Longer than the flight and the life of its last puff together.</summary>

@@ -56,5 +56,6 @@ internal static class BulletTemplate
             .With(new MeshRenderer(mesh) { CastsShadow = false }, new Sway { Spin = Spin });
 
     private static SceneObject Air(string name, Mesh mesh, float z = 0) =>
-        new SceneObject(name) { Position = new(0, 0, z) }.With(new MeshRenderer(mesh, RushingAir.Material) { CastsShadow = false });
+        new SceneObject(name) { Position = new(0, 0, z) }
+            .With(new MeshRenderer(mesh, RushingAir.Material) { CastsShadow = false });
 }

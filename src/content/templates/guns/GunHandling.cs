@@ -3,10 +3,14 @@ using Holvane.Game.Battle.Weapons;
 
 namespace Holvane.Content.Templates.Guns;
 
-/// <summary>The feel of the gun in hand: where it sits in the window, when the sight takes over from it, and how finely it aims.</summary>
+/// <summary>
+/// The feel of the gun in hand: where it sits in the window, when the sight takes over from it, and how finely it aims.
+/// </summary>
 public sealed class GunHandling : Component
 {
-    /// <summary>Below this field of view the aim slows with the zoom, so that the view always moves at the same pace on screen.</summary>
+    /// <summary>
+    /// Below this field of view the aim slows with the zoom, so that the view always moves at the same pace on screen.
+    /// </summary>
     private const float FullSpeedFieldOfView = 20;
 
     private const float TelescopeFieldOfView = 11;
@@ -38,9 +42,9 @@ public sealed class GunHandling : Component
         Mount.LocalPosition = UprightShift * WindowShape.Narrowness * (1 - Raised);
 
         // The gun's own zoom brings the view back once the telescope is closed.
-        var isSpying = GameManager.Instance.isTelescope;
+        var (isSpying, view) = (GameManager.Instance.isTelescope, weapon.gunCamera);
         if (isSpying)
-            weapon.gunCamera.FieldOfView = Scalar.Lerp(weapon.gunCamera.FieldOfView, TelescopeFieldOfView, weapon.fovSpeed * Clock.Delta);
+            view.FieldOfView = Scalar.Lerp(view.FieldOfView, TelescopeFieldOfView, weapon.fovSpeed * Clock.Delta);
         weapon.norCamera.Enabled = SightShare < 0.7f && !isSpying;
 
         // A crate has brought rockets after the last one was fired.

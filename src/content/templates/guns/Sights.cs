@@ -4,7 +4,9 @@ using static Holvane.Content.Templates.Kit.Widgets;
 
 namespace Holvane.Content.Templates.Guns;
 
-/// <summary>What the player aims by: a small crosshair from the hip, and the view through the scope. It lies under every panel.</summary>
+/// <summary>
+/// What the player aims by: a small crosshair from the hip, and the view through the scope. It lies under every panel.
+/// </summary>
 public sealed class Sights : UiComponent
 {
     /// <summary>Far enough to cover any window.</summary>

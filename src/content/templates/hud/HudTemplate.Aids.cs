@@ -47,10 +47,11 @@ public static partial class HudTemplate
             Box("Tube").At(0, 60).With(new UprightScale { Most = 1.6f, Least = 1.08f }).Holding(Eyepiece(hud)))
             .SwitchedOff().Wire(out hud.gameObject_Telescope));
 
-    private static SceneObject Eyepiece(BattlePanel hud) => Picture(BattleArt.Eyepiece).With(new Arrival { FromScale = 1.5f }).Holding(
-        OnRim("Previous", Icons.ArrowLeft, Tone.Violet, -Vector2.UnitX).Wire(out hud.btn_LastShip),
-        OnRim("Close", Icons.Close, Tone.Red, -Vector2.UnitY).Wire(out hud.btn_CloseTelescope),
-        OnRim("Next", Icons.ArrowRight, Tone.Violet, Vector2.UnitX).Wire(out hud.btn_NextShip));
+    private static SceneObject Eyepiece(BattlePanel hud) =>
+        Picture(BattleArt.Eyepiece).With(new Arrival { FromScale = 1.5f }).Holding(
+            OnRim("Previous", Icons.ArrowLeft, Tone.Violet, -Vector2.UnitX).Wire(out hud.btn_LastShip),
+            OnRim("Close", Icons.Close, Tone.Red, -Vector2.UnitY).Wire(out hud.btn_CloseTelescope),
+            OnRim("Next", Icons.ArrowRight, Tone.Violet, Vector2.UnitX).Wire(out hud.btn_NextShip));
 
     private static SceneObject OnRim(string name, Sprite icon, Tone tone, Vector2 side) =>
         Safe(IconButton(name, icon, tone, 104)).At(side.X * EyepieceRadius, side.Y * EyepieceRadius);

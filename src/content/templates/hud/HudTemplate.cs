@@ -6,7 +6,9 @@ using static Holvane.Content.Templates.Kit.Widgets;
 
 namespace Holvane.Content.Templates.Hud;
 
-/// <summary>The battle HUD. It holds to the window's edges and leaves the middle to the sea; each piece wires itself to the panel.</summary>
+/// <summary>
+/// The battle HUD. It holds to the window's edges and leaves the middle to the sea; each piece wires itself to the panel.
+/// </summary>
 public static partial class HudTemplate
 {
     private const float Margin = 28;
@@ -31,7 +33,8 @@ public static partial class HudTemplate
                 LessonCards(),
                 Buttons(hud),
                 Icon(Icons.Heal, 130).SwitchedOff().Wire(out hud.img_Recover),
-                TrophyStage(out hud.rawImage_Trophy, out hud.Guang).Filling(bottom: GaugesHeight + Margin, top: GaugesHeight + Margin),
+                TrophyStage(out hud.rawImage_Trophy, out hud.Guang)
+                    .Filling(bottom: GaugesHeight + Margin, top: GaugesHeight + Margin),
                 OpeningBanner().Wire(out hud.gameObject_ReadyTween),
                 FinishingBanner().Wire(out hud.gameObject_FinishTween))))
             .With(new CanvasGroup(), hud);
@@ -42,18 +45,22 @@ public static partial class HudTemplate
         var buttons = Sheet("Buttons",
             Safe(IconButton("Back", Icons.Back, Tone.Blue)).Pinned(Edge.TopLeft, Margin, -Margin).Wire(out hud.btn_Back),
             Safe(AirStrikeButton(hud)).Pinned(Edge.TopRight, -Margin, -170).Wire(out hud.btn_Bomber),
-            Safe(IconButton("CloseGunsight", Icons.ScopeOff, Tone.Red, 128)).Pinned(Edge.TopRight, -Margin - 16, -340).SwitchedOff()
+            Safe(IconButton("CloseGunsight", Icons.ScopeOff, Tone.Red, 128)).Pinned(Edge.TopRight, -Margin - 16, -340)
+                .SwitchedOff()
                 .Holding(Pill(170, 46).At(0, -92).Holding(Words("hud.rightClick", 24, 140).Plain(Ink.Ice)))
                 .Wire(out hud.btn_CloseGunsight),
-            StateButton("AimChange", Icons.Aim, Tone.Blue, isToggle: true).Pinned(Edge.BottomRight, -Margin, 250).Wire(out hud.btn_AimChange),
-            StateButton("Fire", Icons.Fire, Tone.Red, isToggle: false).Pinned(Edge.BottomRight, -Margin, Margin).Wire(out hud.btn_Fire));
+            StateButton("AimChange", Icons.Aim, Tone.Blue, isToggle: true).Pinned(Edge.BottomRight, -Margin, 250)
+                .Wire(out hud.btn_AimChange),
+            StateButton("Fire", Icons.Fire, Tone.Red, isToggle: false).Pinned(Edge.BottomRight, -Margin, Margin)
+                .Wire(out hud.btn_Fire));
         hud.btn_CloseGunsight.TakesSecondFinger = true;
         return buttons;
     }
 
     private static SceneObject AirStrikeButton(BattlePanel hud) =>
         IconButton("AirStrike", Icons.Bomber, Tone.Gold, 150).Holding(
-            Capsule(Chrome.Fill(Tone.Green), 140, 46).At(0, -72).Holding(Words("common.free", 28, 116)).Wire(out hud.obj_firstBomber),
+            Capsule(Chrome.Fill(Tone.Green), 140, 46).At(0, -72).Holding(Words("common.free", 28, 116))
+                .Wire(out hud.obj_firstBomber),
             Icon(Icons.Video, 62).At(0, -70).SwitchedOff().Wire(out hud.obj_adsBomber));
 
     private static SceneObject StateButton(string name, Sprite icon, Tone tone, bool isToggle) =>
@@ -94,7 +101,8 @@ public static partial class HudTemplate
             .At(Edge.Bottom, 0, NoticeHeight).With(new CanvasGroup { Alpha = 0 }, lessons);
 
         static SceneObject Lesson(Sprite icon, string id) => Picture(Chrome.Plate, 232, 190).Holding(
-            Sheet("Step", Icon(icon, 88).At(0, 38), Paragraph(id, 28, 214).Tinted(Color.White).At(0, -48)).With(new CanvasGroup()));
+            Sheet("Step", Icon(icon, 88).At(0, 38), Paragraph(id, 28, 214).Tinted(Color.White).At(0, -48))
+                .With(new CanvasGroup()));
     }
 
     private static SceneObject FinishingBanner() =>
