@@ -1,8 +1,13 @@
 #!/usr/bin/env bash
-# Builds and starts the game.
+# Starts the game, after building it if any source has changed.
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/packages.sh
 
 install_missing "${game_packages[@]}"
-exec dotnet run --project src/desktop -c Release -- "$@"
+game=artifacts/game
+if [[ ! -e $game/built || -n $(find src Directory.*.props -newer $game/built -print -quit) ]]; then
+    dotnet publish src/desktop -c Release -o $game -v quiet --nologo
+    touch $game/built
+fi
+exec $game/holvane "$@"

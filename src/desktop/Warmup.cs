@@ -19,7 +19,7 @@ public static class Warmup
         {
             Renderer.Prepare(Library.Scene(0).Tree);
             foreach (var path in BattlePaths())
-                Library.Find<object>(path);
+                Renderer.Prepare(Library.Get<SceneObject>(path));
         }),
         OnOwnThread(() =>
         {

@@ -11,10 +11,12 @@ internal sealed class DrawList(Gpu gpu, GpuCache<Mesh, MeshDetails> meshes)
     /// <summary>A batch is parted, so that its distant end is drawn coarser, where that saves this many triangles.</summary>
     private const int TrianglesWorthACall = 800;
 
+    private const int UsualMost = 2048;
+
     private readonly uint buffer = gpu.Gl.GenBuffer();
-    private readonly List<long> order = [];
-    private readonly List<(int Index, int Level)> chosen = [];
-    private readonly List<Instance> instances = [];
+    private readonly List<long> order = new(UsualMost);
+    private readonly List<(int Index, int Level)> chosen = new(UsualMost);
+    private readonly List<Instance> instances = new(UsualMost);
 
     public bool IsEmpty => chosen.Count == 0;
 

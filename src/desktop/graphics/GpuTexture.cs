@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Holvane.Desktop.Graphics;
@@ -6,11 +7,12 @@ namespace Holvane.Desktop.Graphics;
 public sealed unsafe class GpuTexture : IDisposable
 {
     private readonly Gpu gpu;
+    private readonly (uint Width, uint Height) size;
 
     /// <summary>Makes a texture to draw into.</summary>
     public GpuTexture(Gpu gpu, int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {
-        this.gpu = gpu;
+        (this.gpu, size) = (gpu, ((uint)width, (uint)height));
         Handle = gpu.Gl.GenTexture();
         gpu.Resources++;
         gpu.Bind(0, Handle);
@@ -21,15 +23,18 @@ public sealed unsafe class GpuTexture : IDisposable
         Wrapped(GLEnum.ClampToEdge, GLEnum.ClampToEdge);
     }
 
-    public GpuTexture(Gpu gpu, Bitmap bitmap) : this(gpu, bitmap.Width, bitmap.Height) => gpu.Gl.TexSubImage2D<uint>(
-        TextureTarget.Texture2D, 0, 0, 0, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
-        bitmap.Pixels);
-
-    /// <summary>A square with a red channel only.</summary>
-    public GpuTexture(Gpu gpu, int side, byte[] reds) : this(gpu, side, side, InternalFormat.R8) => gpu.Gl.TexSubImage2D<byte>(
-        TextureTarget.Texture2D, 0, 0, 0, (uint)side, (uint)side, PixelFormat.Red, PixelType.UnsignedByte, reds);
+    public GpuTexture(Gpu gpu, Bitmap bitmap) : this(gpu, bitmap.Width, bitmap.Height) =>
+        Filled(MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()));
 
     public uint Handle { get; }
+
+    /// <summary>Replaces all its pixels, the bottom row first.</summary>
+    public GpuTexture Filled(ReadOnlySpan<byte> pixels, PixelFormat layout = PixelFormat.Rgba)
+    {
+        gpu.Bind(0, Handle);
+        gpu.Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, size.Width, size.Height, layout, PixelType.UnsignedByte, pixels);
+        return this;
+    }
 
     public GpuTexture Wrapped(GLEnum across, GLEnum up) =>
         Set(TextureParameterName.TextureWrapS, across).Set(TextureParameterName.TextureWrapT, up);

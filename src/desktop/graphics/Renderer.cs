@@ -1,6 +1,6 @@
-using System.Runtime.InteropServices;
 using Holvane.Desktop.Graphics.Particles;
 using Holvane.Desktop.Ui;
+using SkiaSharp;
 
 namespace Holvane.Desktop.Graphics;
 
@@ -57,7 +57,10 @@ public sealed class Renderer
     {
         foreach (var atmosphere in tree.AllBelow<Atmosphere>())
             ShoreMap.Of(atmosphere.Coasts);
-        foreach (var sprite in tree.AllBelow<Image>().Select(image => image.Sprite).OfType<Sprite>())
+
+        // What shows at once comes first.
+        var images = tree.AllBelow<Image>().Concat(tree.AllBelow<Image>(includeOff: true));
+        foreach (var sprite in images.Select(image => image.Sprite).OfType<Sprite>())
             SpriteRasteriser.DrawingOf(sprite);
     }
 
@@ -146,7 +149,13 @@ public sealed class Renderer
     {
         var size = Vector2.Max(sprite.Size * Math.Min(SpriteDetail, LargestSprite / Math.Max(sprite.Size.X, sprite.Size.Y)),
             Vector2.One);
-        var pixels = MemoryMarshal.Cast<byte, uint>(SpriteRasteriser.Rasterise(sprite, (int)size.X, (int)size.Y));
-        return new GpuTexture(Gpu, new Bitmap((int)size.X, (int)size.Y, pixels.ToArray()).Flipped()).Tiled();
+        using var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+
+        // GL wants the bottom row first.
+        canvas.Scale(1, -1, 0, bitmap.Height / 2f);
+        SpriteRasteriser.Draw(canvas, sprite, new(bitmap.Width, bitmap.Height));
+        return new GpuTexture(Gpu, bitmap.Width, bitmap.Height).Filled(bitmap.GetPixelSpan()).Tiled();
     }
 }

@@ -67,7 +67,7 @@ public sealed class Fracturer : Component
     /// <summary>Shares the pieces out among an object's meshes, by their size.</summary>
     internal static List<(MeshRenderer Source, int Count)> Share(SceneObject target, int fragmentCount)
     {
-        var sources = SourcesOf(target).ToList();
+        var sources = SourcesOf(target);
         var total = MathF.Max(sources.Sum(Bulk), float.Epsilon);
         return sources.ConvertAll(source => (source, Math.Max(1, (int)MathF.Round(fragmentCount * Bulk(source) / total))));
 
@@ -80,11 +80,23 @@ public sealed class Fracturer : Component
             fragment.Owner.Destroy();
     }
 
-    private static IEnumerable<MeshRenderer> SourcesOf(SceneObject part) => part.Components.OfType<MeshRenderer>()
-        .Where(renderer => renderer is { Enabled: true, Material.Blend: Blend.Opaque, Mesh.Bounds.IsEmpty: false })
-        .Concat(part.Transform.Children
-            .Where(child => child.Owner.Active && child.Find<Animator>() is null)
-            .SelectMany(child => SourcesOf(child.Owner)));
+    private static List<MeshRenderer> SourcesOf(SceneObject part, List<MeshRenderer>? found = null)
+    {
+        found ??= [];
+        foreach (var component in part.Components)
+        {
+            if (component is MeshRenderer { Enabled: true, Material.Blend: Blend.Opaque, Mesh.Bounds.IsEmpty: false } renderer)
+                found.Add(renderer);
+        }
+
+        for (var i = 0; i < part.Transform.ChildCount; i++)
+        {
+            if (part.Transform.Child(i) is { Owner.Active: true } child && child.Find<Animator>() is null)
+                SourcesOf(child.Owner, found);
+        }
+
+        return found;
+    }
 
     private static Bounds BoundsOf(SceneObject target) =>
         SourcesOf(target).Aggregate(Bounds.Empty, (all, source) => all.Including(source.WorldBounds));

@@ -18,6 +18,9 @@ internal sealed class Swarm
 
     public void AddBurst(ParticleStyle style, in EmitterFrame frame)
     {
+        if (particles.Length < style.Burst)
+            Array.Resize(ref particles, Math.Min(style.Burst, ParticleSystem.Capacity));
+
         var first = scatter.Roll();
         for (var i = 0; i < style.Burst; i++)
             Add(style, frame, first + (i + scatter.Roll() * 0.7f) / style.Burst);
@@ -116,7 +119,7 @@ internal sealed class Swarm
         if (Count == ParticleSystem.Capacity)
             Array.Copy(particles, 1, particles, 0, --Count);
         else if (Count == particles.Length)
-            Array.Resize(ref particles, Math.Max(4, Count * 2));
+            Array.Resize(ref particles, Math.Clamp(Count * 2, 4, ParticleSystem.Capacity));
     }
 
     private struct Particle

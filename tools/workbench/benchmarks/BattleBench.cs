@@ -11,9 +11,7 @@ internal static class BattleBench
 {
     private const int Level = 998;
     private const int BestRifle = 6;
-
-    /// <summary>Drawing every frame of a battle would take a software rasteriser minutes.</summary>
-    private const int FramesPerPicture = 10;
+    private const int FramesPerGlance = 10;
 
     /// <summary>Every frame of the battle counts, the shots and sinkings too.</summary>
     public static void Update()
@@ -26,42 +24,39 @@ internal static class BattleBench
     }
 
     /// <summary>
+    /// Times and bytes are means over the battle, updating and drawing together; the draw calls are those of its worst frame.
     /// The empty sea is sky and water alone, seen from the deck. It is drawn in turn with the battle, so that both meet the same
     /// load on the machine.
     /// </summary>
     public static void Drawing()
     {
+        Warmup.Start().Wait();
         using var window = new AppWindow(isHidden: true);
         using var emptySea = new Sandbox();
         emptySea.AddCamera(GameManager.BattleCameraPosition, default).Transform.Euler = new(BootScene.DeckPitch, 180, 0);
         using var sandbox = new MeteredSandbox();
 
 
-        // A first battle fills the pools and caches, whose cost would otherwise count tenfold in the frames that are drawn.
+        // A first battle, glanced at, fills the pools and caches.
         var (game, frames) = (Launch(sandbox), 0);
-        Fight(game, () => _ = frames++ % FramesPerPicture == 0 ? Draw(game.World) : default);
+        Fight(game, () => _ = frames++ % FramesPerGlance == 0 ? Draw(game.World) : default);
         Draw(emptySea.World);
 
-        var (battleTimes, seaTimes, updateBytes, drawBytes) = (new List<double>(), new List<double>(), new List<long>(), new List<long>());
+        var (battleTimes, seaTimes, bytes) = (new List<double>(), new List<double>(), new List<long>());
         var (mostCalls, wasFlying) = (0, false);
         Fight(game, () =>
         {
-            var isBetweenShots = !wasFlying && !game.IsBulletFlying;
-            wasFlying = game.IsBulletFlying;
-            if (isBetweenShots)
-                updateBytes.Add(sandbox.LastFrame.Bytes);
-            if (frames++ % FramesPerPicture != 0)
-                return;
-
             var picture = Draw(sandbox.World);
             battleTimes.Add(sandbox.LastFrame.Milliseconds + picture.Milliseconds);
             mostCalls = Math.Max(mostCalls, window.Renderer.Gpu.DrawCalls);
-            if (isBetweenShots)
-                drawBytes.Add(picture.Bytes);
-            seaTimes.Add(Draw(emptySea.World).Milliseconds);
+            if (!wasFlying && !game.IsBulletFlying)
+                bytes.Add(sandbox.LastFrame.Bytes + picture.Bytes);
+            wasFlying = game.IsBulletFlying;
+            if (frames++ % FramesPerGlance == 0)
+                seaTimes.Add(Draw(emptySea.World).Milliseconds);
         });
 
-        Bench.Report("alloc_bytes_per_frame", updateBytes.Average() + drawBytes.Average());
+        Bench.Report("alloc_bytes_per_frame", bytes.Average());
         Bench.Report("draw_calls", mostCalls);
         Bench.Report("frame_ratio", battleTimes.Average() / seaTimes.Average());
         Bench.Report("frame_ms", battleTimes.Average());
