@@ -67,6 +67,7 @@ public sealed class AudioClip
     private static void SynthesiseAll(List<AudioClip> clips)
     {
         // Synthesis leaves large buffers behind, which would pile up to several times the size of the clips themselves.
+        // Only an aggressive collection closes the gaps between the clips and gives the room back to the system.
         const long GarbageAllowed = 24_000_000;
 
         var collectedAt = 0L;

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Holvane.Engine.Particles;
 
 /// <summary>The living particles of one system, oldest first: in world space, or in the emitter's if they are carried.</summary>
@@ -14,13 +16,14 @@ internal sealed class Swarm
 
     public void Seed(uint seed) => scatter = new(seed);
 
-    public void Clear() => Count = 0;
+    public void Clear()
+    {
+        Count = 0;
+        MoveTo([]);
+    }
 
     public void AddBurst(ParticleStyle style, in EmitterFrame frame)
     {
-        if (particles.Length < style.Burst)
-            Array.Resize(ref particles, Math.Min(style.Burst, ParticleSystem.Capacity));
-
         var first = scatter.Roll();
         for (var i = 0; i < style.Burst; i++)
             Add(style, frame, first + (i + scatter.Roll() * 0.7f) / style.Burst);
@@ -56,6 +59,8 @@ internal sealed class Swarm
         }
 
         Count = alive;
+        if (Count == 0)
+            Clear();
     }
 
     public int Describe(ParticleStyle style, in EmitterFrame frame, Span<ParticleSprite> sprites)
@@ -119,7 +124,15 @@ internal sealed class Swarm
         if (Count == ParticleSystem.Capacity)
             Array.Copy(particles, 1, particles, 0, --Count);
         else if (Count == particles.Length)
-            Array.Resize(ref particles, Math.Clamp(Count * 2, 4, ParticleSystem.Capacity));
+            MoveTo(ArrayPool<Particle>.Shared.Rent(Count + 1));
+    }
+
+    /// <summary>Most systems are idle most of the time, so they borrow their room and give it back.</summary>
+    private void MoveTo(Particle[] room)
+    {
+        particles.AsSpan(0, Count).CopyTo(room);
+        ArrayPool<Particle>.Shared.Return(particles);
+        particles = room;
     }
 
     private struct Particle

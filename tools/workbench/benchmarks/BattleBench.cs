@@ -43,15 +43,15 @@ internal static class BattleBench
         Draw(emptySea.World);
 
         var (battleTimes, seaTimes, bytes) = (new List<double>(), new List<double>(), new List<long>());
-        var (mostCalls, wasFlying) = (0, false);
+        var (mostCalls, hasFired, wasFlying) = (0, false, false);
         Fight(game, () =>
         {
             var picture = Draw(sandbox.World);
             battleTimes.Add(sandbox.LastFrame.Milliseconds + picture.Milliseconds);
             mostCalls = Math.Max(mostCalls, window.Renderer.Gpu.DrawCalls);
-            if (!wasFlying && !game.IsBulletFlying)
+            if (hasFired && !wasFlying && !game.IsBulletFlying)
                 bytes.Add(sandbox.LastFrame.Bytes + picture.Bytes);
-            wasFlying = game.IsBulletFlying;
+            hasFired |= wasFlying = game.IsBulletFlying;
             if (frames++ % FramesPerGlance == 0)
                 seaTimes.Add(Draw(emptySea.World).Milliseconds);
         });
