@@ -83,9 +83,9 @@ public sealed class Fracturer : Component
     private static List<MeshRenderer> SourcesOf(SceneObject part, List<MeshRenderer>? found = null)
     {
         found ??= [];
-        foreach (var component in part.Components)
+        for (var i = 0; i < part.Components.Count; i++)
         {
-            if (component is MeshRenderer { Enabled: true, Material.Blend: Blend.Opaque, Mesh.Bounds.IsEmpty: false } renderer)
+            if (part.Components[i] is MeshRenderer { Enabled: true, Material.Blend: Blend.Opaque, Mesh.Bounds.IsEmpty: false } renderer)
                 found.Add(renderer);
         }
 

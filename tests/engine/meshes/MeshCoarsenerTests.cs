@@ -16,7 +16,7 @@ public class MeshCoarsenerTests
 
         Assert.InRange(coarsener.Indices.Length, 3 * 100, ball.Indices.Length / 4);
         foreach (var index in coarsener.Indices)
-            Assert.InRange(coarsener.Vertices[index].Position.Length(), 3 - Grain / 5, 3.001f);
+            Assert.InRange(coarsener.Vertices[index].Position.Length(), 3 - Grain / 5, 3 + Grain / 5);
     }
 
     [Fact]

@@ -74,7 +74,8 @@ internal static class LevelBench
                 bot.PlayLevel();
             }
 
-            game.Run(10);
+            // Long enough for the renderer to release all that the home screen does not show.
+            game.Run(25);
             return (game.World.ComponentCount, GC.GetTotalMemory(forceFullCollection: true), window.Renderer.Gpu.Resources);
         }
     }
