@@ -22,8 +22,8 @@ public sealed class PlayerInfoPanel : FadingPanel
 
     private static List<Sprite> Flags => UIController.Instance.list_County;
 
-    /// <summary>Chooses the flag that has just been pressed.</summary>
-    public void ClickCountry() => Choose(PointerRouter.Current!.Selected!.Transform);
+    /// <summary>Chooses a flag. The click names its button: after a second finger's, the selection is some other control.</summary>
+    public void ClickCountry(SceneObject flagButton) => Choose(flagButton.Transform);
 
     public void ClickOK()
     {
@@ -57,7 +57,7 @@ public sealed class PlayerInfoPanel : FadingPanel
             button.Get<Image>().Sprite = flag;
             button.Name = country.ToText();
             button.Active = true;
-            button.BindClick(ClickCountry);
+            UIEventListener.GET(button).OnClick += ClickCountry;
         }
     }
 

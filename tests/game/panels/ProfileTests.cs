@@ -26,6 +26,17 @@ public sealed class ProfileTests
         Assert.Equal(("Anne 海賊 of the", 17), (game.Save.PlayerName, game.Save.Country));
     }
 
+    [Fact]
+    public void A_second_finger_chooses_the_flag_under_it_while_the_first_holds_another_control()
+    {
+        using var game = new HeadlessGame();
+        var profile = Open(game);
+        game.Run(0.5f);
+        game.Press(PointerRouter.Current!.Reach(profile.btn_OK)!.Value);
+        game.Tap(PointerRouter.Current.Reach(profile.countryContent.GetChild("5"))!.Value, finger: 1);
+        Assert.Equal(5, profile.temp);
+    }
+
     private static PlayerInfoPanel Open(HeadlessGame game)
     {
         game.Click(game.Home.btn_PlayerInfo);

@@ -26,6 +26,8 @@ public sealed partial class Bot(HeadlessGame game, int seed)
 
     private static VideoPlayer Video => World.Current.All<VideoPlayer>().First!;
 
+    private SceneObject? InFront => PointerRouter.Current!.ObjectAt(game.World.ScreenSize * 0.01f);
+
     private bool IsHome => game is { TopPanel: null, Hub.IsInBattle: false, Stage.IsLoading: false } && !Video.IsPlaying;
 
     /// <summary>Plays the selected level from the home screen back to the home screen.</summary>
@@ -67,10 +69,11 @@ public sealed partial class Bot(HeadlessGame game, int seed)
         for (var frames = 0; !IsHome || !game.CanReach(game.Stage.btn_Play); frames++)
         {
             if (frames * Sandbox.FrameSeconds > 60)
-                throw new TimeoutException($"No way home from {game.TopPanel?.Owner.Name ?? "no panel"} in state {game.Hub.gameState}.");
+                throw new TimeoutException($"No way home in state {game.Hub.gameState}, with {InFront} in front.");
 
+            // An open drop-down covers the tabs, and closes at a click beside it.
             if (IsHome)
-                TryClick(game.Home.btn_Stage);
+                TryClick(game.World.All<Dropdown>().First is { OpenItems.Count: > 0 } ? InFront : game.Home.btn_Stage);
             else if (IsFighting)
                 TryClick(game.Hud.btn_Back);
             else
