@@ -21,7 +21,8 @@ internal sealed class BackdropPass
     public BackdropPass(Gpu gpu, Quality quality, DrawList list)
     {
         (this.gpu, this.quality, this.list) = (gpu, quality, list);
-        shores = new(chart => new GpuTexture(gpu, ShoreMap.Size, ShoreMap.Size, InternalFormat.R8).Filled(chart, PixelFormat.Red));
+        shores = new(chart =>
+            new GpuTexture(gpu, ShoreMap.Size, ShoreMap.Size, InternalFormat.R8).Filled(chart, PixelFormat.Red));
         mirrored = new(gpu, "mirrored.vert", "mirrored.frag");
         sky = new ShaderProgram(gpu, "backdrop.vert", "sky.frag")
             .Sampling("clouds", TextureUnits.Clouds)

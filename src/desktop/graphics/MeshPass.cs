@@ -80,7 +80,8 @@ internal sealed class MeshPass
             return;
 
         prepared = (material, taps);
-        var kind = (Textured: material.MainTexture is not null, Blended: material.Blend != Blend.Opaque, Lit: material.IsLit, taps);
+        var kind = (Textured: material.MainTexture is not null, Blended: material.Blend != Blend.Opaque, Lit: material.IsLit,
+            taps);
         if (!programs.TryGetValue(kind, out var program))
         {
             program = programs[kind] = new ShaderProgram(gpu, "mesh.vert", "mesh.frag", $"SHADOW_TAPS {taps}",

@@ -46,7 +46,8 @@ public static class SpriteRasteriser
         canvas.DrawPicture(drawing, in stretch);
     }
 
-    internal static SKPicture DrawingOf(Sprite sprite) => Drawings.GetValue(sprite, static unread => new(() => Read(unread))).Value;
+    internal static SKPicture DrawingOf(Sprite sprite) =>
+        Drawings.GetValue(sprite, static unread => new(() => Read(unread))).Value;
 
     /// <summary>Keeps only a recording of the strokes, since the parsed document is many times larger.</summary>
     private static SKPicture Read(Sprite sprite)

@@ -85,8 +85,8 @@ public sealed class Fracturer : Component
         found ??= [];
         for (var i = 0; i < part.Components.Count; i++)
         {
-            if (part.Components[i] is MeshRenderer { Enabled: true, Material.Blend: Blend.Opaque, Mesh.Bounds.IsEmpty: false } renderer)
-                found.Add(renderer);
+            if (part.Components[i] is MeshRenderer { Enabled: true, Material.Blend: Blend.Opaque, Mesh.Bounds.IsEmpty: false } own)
+                found.Add(own);
         }
 
         for (var i = 0; i < part.Transform.ChildCount; i++)

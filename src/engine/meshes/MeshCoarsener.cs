@@ -25,7 +25,7 @@ public sealed class MeshCoarsener
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
-    /// <summary>Draws together the corners within each cube of a grid, and drops the triangles that this leaves without area.</summary>
+    /// <summary>Draws together the corners within each cube of a grid, and drops the triangles left without area.</summary>
     /// <param name="grain">The side of a cube.</param>
     public void Coarsen(Mesh mesh, float grain)
     {

@@ -30,7 +30,8 @@ internal static class Bench
         }
 
         var workbench = Path.Combine(Publish(), Path.GetFileName(Environment.ProcessPath!));
-        using var spare = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "" ? new XServer() : null;
+        var lacksDisplay = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "";
+        using var spare = lacksDisplay ? new XServer() : null;
         foreach (var (name, _) in Benchmarks)
         {
             var start = new ProcessStartInfo(workbench, ["bench", "--only", name]);
@@ -58,7 +59,8 @@ internal static class Bench
             root = root.Parent ?? throw new UsageException("The benchmarks are run from within the source tree.");
 
         var folder = Path.Combine(root.FullName, "artifacts", "bench");
-        using var publish = Process.Start(new ProcessStartInfo("dotnet", ["publish", "tools/workbench", "-c", "Release", "-o", folder])
+        string[] arguments = ["publish", "tools/workbench", "-c", "Release", "-o", folder];
+        using var publish = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             WorkingDirectory = root.FullName,
             RedirectStandardOutput = true,

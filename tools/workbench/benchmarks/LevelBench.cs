@@ -30,7 +30,7 @@ internal static class LevelBench
         Bench.Report("level_switch_ms", longest);
     }
 
-    /// <summary>The peak of this whole process, which has a window and a sound device like the executable, and the bot besides.</summary>
+    /// <summary>The peak of this whole process, which has a window and a sound device like the executable.</summary>
     public static void Memory()
     {
         _ = Warmup.Start();
