@@ -29,7 +29,6 @@ public static class Palette
     public static readonly Paint Burlap = Paint.Hex(0xC9AE7C);
     public static readonly Paint Rope = Paint.Hex(0xB99A62);
     public static readonly Paint Khaki = Paint.Hex(0xA79B68);
-    public static readonly Paint Denim = Paint.Hex(0x3B5C8C);
     public static readonly Paint Crimson = Paint.Hex(0xBE2633);
     public static readonly Paint Soot = Paint.Hex(0x23242C);
     public static readonly Paint Leather = Paint.Hex(0x6E4326, gloss: 0.2f);

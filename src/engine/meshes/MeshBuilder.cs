@@ -17,8 +17,6 @@ public sealed partial class MeshBuilder
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
 
-    public int TriangleCount => indices.Count / 3;
-
     public Mesh Build() => new([.. vertices], [.. indices]);
 
     /// <summary>Builds a named part without breaking the chain.</summary>
@@ -43,9 +41,6 @@ public sealed partial class MeshBuilder
         vertices.AddRange(mesh.Vertices);
         return this;
     }
-
-    /// <summary>A triangle with full control of its corners. It faces along Cross(b - a, c - a).</summary>
-    public MeshBuilder Triangle(Vertex a, Vertex b, Vertex c) => Fan([a, b, c]);
 
     /// <summary>A quad with full control of its corners, clockwise as seen from the front.</summary>
     public MeshBuilder Quad(Vertex a, Vertex b, Vertex c, Vertex d) => Fan([a, b, c, d]);

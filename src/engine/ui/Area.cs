@@ -4,7 +4,6 @@ namespace Holvane.Engine.Ui;
 public readonly record struct Area(Vector2 Min, Vector2 Max)
 {
     public static readonly Area Unit = new(Vector2.Zero, Vector2.One);
-    public static readonly Area Everywhere = new(new(-1e6f), new(1e6f));
 
     public Vector2 Size => Max - Min;
     public float Width => Max.X - Min.X;

@@ -72,7 +72,8 @@ public sealed class Autoplay(int seed, int? rifle = null, float slowness = 1)
 
         var (start, figures) = (Clock.Now, "");
         var ending = bot.PlayLevel(() => figures =
-            $"{game.Hub.NowScore}/{game.Hub.LevelScore} pirates, {game.Hub.PlayerHp} hp, {game.Hub.BulletNumber} bullets, {Clock.Now - start:F0} s");
+            $"{game.Hub.NowScore}/{game.Hub.LevelScore} pirates, {game.Hub.PlayerHp} hp, "
+            + $"{game.Hub.BulletNumber} bullets, {Clock.Now - start:F0} s");
         Wins += ending == Ending.Won ? 1 : 0;
         report.WriteLine($"level {level}: {ending}, {figures}, {DataManager.Instance.list_WeaponData[game.Save.nowSelectWeapon].Name}");
     }
