@@ -19,7 +19,8 @@ public static class DesktopHost
     {
         Settings = ReadSettings(),
         DataFolder = Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify),
             AppWindow.Title),
         Seed = Random.Shared.Next(),
         LaunchLink = LaunchLinkPlugIn.LinkAmong(arguments),

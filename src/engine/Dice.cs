@@ -3,8 +3,11 @@ namespace Holvane.Engine;
 /// <summary>The run's global random generator. One seed replays one run, so looks and sounds must not draw from it.</summary>
 public static class Dice
 {
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; the bound itself when both are equal.</summary>
-    public static int Int(int min, int max) => max >= min ? World.Current.Random.Next(min, max) : -World.Current.Random.Next(-min, -max);
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; the bound itself when both are equal.
+    /// </summary>
+    public static int Int(int min, int max) =>
+        max >= min ? World.Current.Random.Next(min, max) : -World.Current.Random.Next(-min, -max);
 
     public static float Float(float min, float max) => min + (max - min) * World.Current.Random.NextSingle();
 

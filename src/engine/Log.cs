@@ -1,6 +1,8 @@
 namespace Holvane.Engine;
 
-/// <summary>The diagnostic log, which a game may switch off. Exceptions do not pass through it: they are always reported.</summary>
+/// <summary>
+/// The diagnostic log, which a game may switch off. Exceptions do not pass through it: they are always reported.
+/// </summary>
 public static class Log
 {
     private static readonly PerRun<bool> IsOn = new(() => true);

@@ -25,7 +25,8 @@ public sealed partial class World
     public Roster<T> All<T>() where T : class => Hooks.All<T>();
 
     /// <summary>Searches the active objects for components of a kind, also those whose creation hook is still to come.</summary>
-    public List<T> Search<T>() where T : class => [.. RootList.Where(root => root.Owner.Active).SelectMany(root => root.AllBelow<T>())];
+    public List<T> Search<T>() where T : class =>
+        [.. RootList.Where(root => root.Owner.Active).SelectMany(root => root.AllBelow<T>())];
 
     /// <summary>The object at a path of names such as "UICanvas/bg", whose first name may lie at any depth.</summary>
     public Transform? FindObject(string path)

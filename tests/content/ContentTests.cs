@@ -23,7 +23,8 @@ public class ContentTests
         string[] templates =
         [
             .. Enum.GetValues<UIPanelType>().Where(kind => kind > UIPanelType.SettingPanel).Select(kind => $"Prefabs/UI/{kind}"),
-            .. Enum.GetNames<EEnemyType>().Concat(["Weapon", "奖杯", "轰炸机", "Bat", "信封", "气球"]).Select(name => $"Prefabs/Models/{name}"),
+            .. Enum.GetNames<EEnemyType>().Concat(["Weapon", "奖杯", "轰炸机", "Bat", "信封", "气球"])
+            .Select(name => $"Prefabs/Models/{name}"),
             .. Enum.GetNames<EParticleType>().Select(name => $"Prefabs/Particle/{name}"),
             .. DataManager.Instance.list_WeaponData.Select(weapon => $"Prefabs/Weapons/{weapon.Id}"),
         ];
@@ -38,7 +39,8 @@ public class ContentTests
         var unfilled =
             from component in EveryComponent
             from member in WiredMembers(component)
-            where member.Value is null || member.Value is ICollection items && (items.Count == 0 || items.Cast<object?>().Contains(null))
+            where member.Value is null || member.Value is ICollection items
+                && (items.Count == 0 || items.Cast<object?>().Contains(null))
             select $"{component}: {component.GetType().Name}.{member.Name}";
         Assert.Empty(unfilled);
     }

@@ -36,7 +36,8 @@ public class RealWindowTests(ITestOutputHelper output)
         using var game = new GameProcess(display, save);
         var window = game.WaitForWindow();
         ClickUntil(play, "stage_start");
-        display.Xdotool([.. MoveTo(water), "mousedown", "1", "sleep", "5", .. MoveTo(water + drag), "sleep", "1", "mouseup", "1"]);
+        display.Xdotool(
+            [.. MoveTo(water), "mousedown", "1", "sleep", "5", .. MoveTo(water + drag), "sleep", "1", "mouseup", "1"]);
         game.WaitUntil(() => HasReported("stage_end"));
         ClickUntil(collect, "money_change");
 
@@ -75,7 +76,9 @@ public class RealWindowTests(ITestOutputHelper output)
         return (SaveData)IOHelper.GetData(game.SavePath, typeof(SaveData))!;
     }
 
-    /// <summary>A launch saves several times. Each round kills the game as one of those saves, taken in turn, is being written.</summary>
+    /// <summary>
+    /// A launch saves several times. Each round kills the game as one of those saves, taken in turn, is being written.
+    /// </summary>
     private void KillWhileSaving(int times)
     {
         const int Coins = 4321;

@@ -2,7 +2,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Holvane.Tests.Support;
 
-/// <summary>An empty world with a stepped clock and a temporary data folder. An exception in any callback fails the test.</summary>
+/// <summary>
+/// An empty world with a stepped clock and a temporary data folder. An exception in any callback fails the test.
+/// </summary>
 public sealed class TestWorld : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;

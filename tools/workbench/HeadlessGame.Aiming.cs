@@ -36,7 +36,8 @@ public sealed partial class HeadlessGame
         var degrees = new Vector2(MathF.Atan2(seen.X, seen.Z), -MathF.Atan2(seen.Y, seen.Z)) * Scalar.RadiansToDegrees;
 
         // Less than the whole way, since the rig smooths the drag and would overshoot.
-        var degreesPerPixel = rig.rotSpeedScalar * rig.zoomSlowing * (Hub.isAim ? 1 : 2) / 3 * InputState.ReferenceHeight / World.ScreenSize.Y;
+        var degreesPerPixel =
+            rig.rotSpeedScalar * rig.zoomSlowing * (Hub.isAim ? 1 : 2) / 3 * InputState.ReferenceHeight / World.ScreenSize.Y;
         var drag = degrees / degreesPerPixel * 0.35f;
         MoveBy(drag * MathF.Min(1, FastestDrag * World.ScreenSize.Y / MathF.Max(drag.Length(), 1e-6f)));
         return seen.XY.Length();

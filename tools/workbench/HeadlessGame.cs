@@ -51,12 +51,14 @@ public sealed partial class HeadlessGame : IDisposable
     public void Run(float seconds) => Sandbox.Run(seconds);
 
     /// <summary>Plays on until a condition holds, and fails if that takes too long.</summary>
-    public void RunUntil(Func<bool> condition, float mostSeconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(Func<bool> condition, float mostSeconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0f; !condition(); waited += Sandbox.FrameSeconds)
         {
             if (waited > mostSeconds)
-                throw new TimeoutException($"Waited {mostSeconds} s for {what}, with {TopPanel?.Owner.Name ?? "no panel"} in front.");
+                throw new TimeoutException(
+                    $"Waited {mostSeconds} s for {what}, with {TopPanel?.Owner.Name ?? "no panel"} in front.");
             Step();
         }
     }

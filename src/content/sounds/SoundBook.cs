@@ -71,7 +71,8 @@ public static class SoundBook
 
     /// <summary>The named sounds, the cries, the jingles, and each kind of engine at both ends of its range.</summary>
     public static IEnumerable<AudioClip> EveryClip() =>
-        [.. Clips, .. PirateCries.All, .. AdvertJingles.All, .. EngineSounds.Kinds.SelectMany(kind => new[] { kind(0), kind(1) })];
+        [.. Clips, .. PirateCries.All, .. AdvertJingles.All,
+            .. EngineSounds.Kinds.SelectMany(kind => new[] { kind(0), kind(1) })];
 
     /// <summary>Synthesises in the background every sound that must be heard the moment it is first played.</summary>
     public static void Prepare() => AudioClip.PrepareAll([.. Clips, .. PirateCries.All]);

@@ -1,5 +1,3 @@
-using Holvane.Game.Data;
-
 namespace Holvane.Content.Tables;
 
 /// <summary>The design tables: the comma-separated files of this folder, each named after its row type.</summary>

@@ -85,7 +85,11 @@ public sealed class Fracturer : Component
         found ??= [];
         for (var i = 0; i < part.Components.Count; i++)
         {
-            if (part.Components[i] is MeshRenderer { Enabled: true, Material.Blend: Blend.Opaque, Mesh.Bounds.IsEmpty: false } own)
+            if (part.Components[i] is MeshRenderer
+                {
+                    Enabled: true, Material.Blend: Blend.Opaque,
+                    Mesh.Bounds.IsEmpty: false
+                } own)
                 found.Add(own);
         }
 

@@ -9,7 +9,8 @@ public static class Finger
 
     /// <summary>In pixels of the reference screen from its bottom left corner, y up.</summary>
     public static Vector2 Position =>
-        State.Position with { Y = World.Current.ScreenSize.Y - State.Position.Y } * InputState.ReferenceHeight / World.Current.ScreenSize.Y;
+        State.Position with { Y = World.Current.ScreenSize.Y - State.Position.Y }
+            * InputState.ReferenceHeight / World.Current.ScreenSize.Y;
 
     /// <summary>This frame's movement while down, in pixels of the reference screen, y up.</summary>
     public static Vector2 Drag => State.Drag;

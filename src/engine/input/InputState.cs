@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Holvane.Engine.Input;
 
-/// <summary>The events that the host has posted, taken in frame by frame. Game code reads it through <see cref="Finger"/> and <see cref="Keys"/>.</summary>
+/// <summary>
+/// The events that the host has posted, taken in frame by frame. Game code reads it through <see cref="Finger"/> and <see
+/// cref="Keys"/>.
+/// </summary>
 public sealed class InputState
 {
     /// <summary>Movement is measured on a screen this high, so that aiming feels the same in any window.</summary>
@@ -58,7 +61,9 @@ public sealed class InputState
     private void FollowFinger(InputEvent next, Vector2 toReference)
     {
         // A touch lands wherever it likes: that jump is no movement.
-        var moved = next.Kind is InputKind.PointerMove or InputKind.PointerUp ? (next.Position - Position) * toReference : default;
+        var moved = next.Kind is InputKind.PointerMove or InputKind.PointerUp
+            ? (next.Position - Position) * toReference
+            : default;
         Movement += moved;
         if (IsDown)
             Drag += moved;

@@ -1,6 +1,8 @@
 namespace Holvane.Engine.Input;
 
-/// <summary>The keyboard, for developer aids. It reports nothing unless the build allows it, nor while the player types.</summary>
+/// <summary>
+/// The keyboard, for developer aids. It reports nothing unless the build allows it, nor while the player types.
+/// </summary>
 public static class Keys
 {
     private const float AxisPerPixel = 0.1f;
@@ -23,7 +25,9 @@ public static class Keys
         return false;
     }
 
-    /// <summary>"Horizontal" and "Vertical" are the arrows or WASD from -1 to 1; "Mouse X" and "Mouse Y" this frame's pointer movement.</summary>
+    /// <summary>
+    /// "Horizontal" and "Vertical" are the arrows or WASD from -1 to 1; "Mouse X" and "Mouse Y" this frame's pointer movement.
+    /// </summary>
     public static float Axis(string name) => name switch
     {
         "Horizontal" => Held(Key.Right, Key.D) - Held(Key.Left, Key.A),

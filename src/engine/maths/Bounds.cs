@@ -22,7 +22,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
         var half = Size / 2;
         var centre = Vector3.Transform(Centre, matrix);
-        var reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
+        var reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z)
+            .AsVector3();
         return new(centre - reach, centre + reach);
     }
 }

@@ -34,13 +34,15 @@ public sealed class Camera : Component
 
     public Ray Sight => new(Transform.Position, Transform.Forward);
 
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted);
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted);
 
     /// <summary>Where a point is seen, in pixels from the top left corner; z is its depth, negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = Transform.Rotation.Inverted * (point - Transform.Position);
-        var pixelsPerUnit = ViewSize.Y / 2 / MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2) / MathF.Max(MathF.Abs(seen.Z), 1e-3f);
+        var pixelsPerUnit =
+            ViewSize.Y / 2 / MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2) / MathF.Max(MathF.Abs(seen.Z), 1e-3f);
         return new(ViewSize / 2 + new Vector2(seen.X, -seen.Y) * pixelsPerUnit, seen.Z);
     }
 }

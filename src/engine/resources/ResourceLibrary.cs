@@ -21,7 +21,8 @@ public sealed class ResourceLibrary
         return resource;
     }));
 
-    public void AddScene(int index, string name, Func<IEnumerable<SceneObject>> buildRoots) => scenes.Add(new(index, name, buildRoots));
+    public void AddScene(int index, string name, Func<IEnumerable<SceneObject>> buildRoots) =>
+        scenes.Add(new(index, name, buildRoots));
 
     /// <summary>The resource at a path; none when there is nothing of that kind.</summary>
     public T? Find<T>(string path) where T : class => resources.TryGetValue(path, out var resource) ? resource.Value as T : null;

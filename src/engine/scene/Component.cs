@@ -33,7 +33,9 @@ public abstract class Component : SceneElement
     /// <summary>On, and past its first run: only then do the per-frame hooks come.</summary>
     internal bool IsRunning => IsOn && hasRun;
 
-    /// <summary>Runs a routine at once up to its first wait. It dies when the object is switched off, and never starts on one that is off.</summary>
+    /// <summary>
+    /// Runs a routine at once up to its first wait. It dies when the object is switched off, and never starts on one that is off.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(this, steps);
@@ -59,7 +61,9 @@ public abstract class Component : SceneElement
         routines.Clear();
     }
 
-    /// <summary>Calls an action after some scaled time. Unlike a routine the call outlives a switch-off; stop it by its handle.</summary>
+    /// <summary>
+    /// Calls an action after some scaled time. Unlike a routine the call outlives a switch-off; stop it by its handle.
+    /// </summary>
     public Routine CallLater(float seconds, Action action)
     {
         var call = new Routine(this, Routine.After(seconds, action));
@@ -85,7 +89,9 @@ public abstract class Component : SceneElement
     /// <summary>A solid collider of this object, or of its body, has begun to touch another.</summary>
     protected internal virtual void OnContact(Contact contact) { }
 
-    /// <summary>A collider of this object, or of its body, has begun to overlap another, and one of the two is a trigger.</summary>
+    /// <summary>
+    /// A collider of this object, or of its body, has begun to overlap another, and one of the two is a trigger.
+    /// </summary>
     protected internal virtual void OnTriggerEnter(Collider other) { }
 
     protected internal virtual void OnSwitchOff() { }
@@ -98,7 +104,8 @@ public abstract class Component : SceneElement
 
     protected internal virtual void OnAppQuit() { }
 
-    internal void Attach(SceneObject to) => owner = owner is null ? to : throw new InvalidOperationException("A component serves one object.");
+    internal void Attach(SceneObject to) =>
+        owner = owner is null ? to : throw new InvalidOperationException("A component serves one object.");
 
     internal void EnsureCreated()
     {

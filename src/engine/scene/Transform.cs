@@ -148,7 +148,9 @@ public class Transform : SceneElement
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    /// <summary>Becomes the last child of <paramref name="parent"/>, or a root. A dormant object comes to life under a live one.</summary>
+    /// <summary>
+    /// Becomes the last child of <paramref name="parent"/>, or a root. A dormant object comes to life under a live one.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent)
@@ -176,7 +178,8 @@ public class Transform : SceneElement
         owner.RefreshActivity();
     }
 
-    internal void Attach(SceneObject to) => owner = owner is null ? to : throw new InvalidOperationException("A transform serves one object.");
+    internal void Attach(SceneObject to) =>
+        owner = owner is null ? to : throw new InvalidOperationException("A transform serves one object.");
 
     internal void Unlink()
     {

@@ -6,7 +6,9 @@ public static class Clock
     /// <summary>The scaled time that one physics step covers.</summary>
     public const float PhysicsStep = 0.02f;
 
-    /// <summary>How fast game time runs: 1 is normal, 0 stands still. <see cref="Delta"/> follows from the next frame on.</summary>
+    /// <summary>
+    /// How fast game time runs: 1 is normal, 0 stands still. <see cref="Delta"/> follows from the next frame on.
+    /// </summary>
     public static float Scale
     {
         get => World.Current.Time.Scale;

@@ -37,7 +37,9 @@ public sealed partial class GameManager
         return i;
     }
 
-    /// <summary>Moves a ship from strip <paramref name="last"/> to strip <paramref name="i"/>, held inside the record, and returns that.</summary>
+    /// <summary>
+    /// Moves a ship from strip <paramref name="last"/> to strip <paramref name="i"/>, held inside the record, and returns that.
+    /// </summary>
     public int ChangeAreaNum(int i, int last)
     {
         i = Math.Clamp(i, 0, Math.Max(0, dic_AreaShipsRecord.Count - 1));

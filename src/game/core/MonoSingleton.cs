@@ -2,7 +2,9 @@ using System.Threading;
 
 namespace Holvane.Game.Core;
 
-/// <summary>The base of the scene managers: one of each type, found in the scene on first use or made when there is none.</summary>
+/// <summary>
+/// The base of the scene managers: one of each type, found in the scene on first use or made when there is none.
+/// </summary>
 public abstract class MonoSingleton<T> : Component where T : Component, new()
 {
     private static readonly PerRun<Memory> Remembered = new(() => new());

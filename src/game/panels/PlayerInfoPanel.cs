@@ -22,7 +22,9 @@ public sealed class PlayerInfoPanel : FadingPanel
 
     private static List<Sprite> Flags => UIController.Instance.list_County;
 
-    /// <summary>Chooses a flag. The click names its button: after a second finger's, the selection is some other control.</summary>
+    /// <summary>
+    /// Chooses a flag. The click names its button: after a second finger's, the selection is some other control.
+    /// </summary>
     public void ClickCountry(SceneObject flagButton) => Choose(flagButton.Transform);
 
     public void ClickOK()

@@ -36,5 +36,6 @@ public sealed class UIEventListener : Component, IClickHandler, IHoverHandler, I
 public static class ClickBinding
 {
     /// <summary>Calls an action at every click on an object.</summary>
-    public static void BindClick(this SceneElement element, Action handler) => UIEventListener.GET(element.Owner).OnClick += _ => handler();
+    public static void BindClick(this SceneElement element, Action handler) =>
+        UIEventListener.GET(element.Owner).OnClick += _ => handler();
 }

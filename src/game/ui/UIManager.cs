@@ -1,6 +1,8 @@
 namespace Holvane.Game.Ui;
 
-/// <summary>Makes each panel once, keeps the open ones on a stack and tells them when they enter, are covered and leave.</summary>
+/// <summary>
+/// Makes each panel once, keeps the open ones on a stack and tells them when they enter, are covered and leave.
+/// </summary>
 public sealed class UIManager : MonoSingleton<UIManager>
 {
     private const string PanelParentPath = "UICanvas/bg/PopPanel";
@@ -13,7 +15,8 @@ public sealed class UIManager : MonoSingleton<UIManager>
     /// <summary>The parent of all panels.</summary>
     public Transform CanvasTransform => canvasTransform.Exists()
         ? canvasTransform
-        : canvasTransform = World.FindObject(PanelParentPath) ?? throw new InvalidOperationException($"There is no {PanelParentPath}.");
+        : canvasTransform = World.FindObject(PanelParentPath)
+            ?? throw new InvalidOperationException($"There is no {PanelParentPath}.");
 
     /// <summary>The panel on top of a stack that is not empty.</summary>
     public UIBase GetPeek => panelStack.Peek();
@@ -24,7 +27,8 @@ public sealed class UIManager : MonoSingleton<UIManager>
     public void PushPanel(UIPanelType panelType) => Push(panelType, isLogged: false);
 
     /// <summary>Pushes a panel after some scaled time, whatever opens or closes meanwhile.</summary>
-    public void PushPanel(UIPanelType panelType, float time) => StartRoutine(Routine.After(time, () => Push(panelType, isLogged: true)));
+    public void PushPanel(UIPanelType panelType, float time) =>
+        StartRoutine(Routine.After(time, () => Push(panelType, isLogged: true)));
 
     /// <summary>Closes the top panel if its object has this name.</summary>
     public void PopPanel(string name)

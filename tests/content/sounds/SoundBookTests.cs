@@ -1,6 +1,5 @@
 using Holvane.Content.Sounds;
 using Holvane.Content.Sounds.Music;
-using Holvane.Game.Core.Audio;
 
 namespace Holvane.Tests.Content.Sounds;
 

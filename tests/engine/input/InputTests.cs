@@ -12,7 +12,8 @@ public class InputTests
         run.World.Input.Post(new(InputKind.PointerUp, new(510, 280)));
         run.Step();
 
-        Assert.Equal((true, true, false, new Vector2(20, 40)), (Finger.WasPressed, Finger.WasReleased, Finger.IsDown, Finger.Drag));
+        Assert.Equal((true, true, false, new Vector2(20, 40)),
+            (Finger.WasPressed, Finger.WasReleased, Finger.IsDown, Finger.Drag));
     }
 
     [Fact]
@@ -34,7 +35,8 @@ public class InputTests
     [InlineData(false, false, false)]
     public void Keys_report_only_in_a_developer_build_while_nobody_types(bool developerKeys, bool isTyping, bool reports)
     {
-        using var run = new TestWorld(configure: host => host with { Settings = host.Settings with { DeveloperKeys = developerKeys } });
+        using var run =
+            new TestWorld(configure: host => host with { Settings = host.Settings with { DeveloperKeys = developerKeys } });
         run.World.Input.Post(new(InputKind.KeyDown, Key: Key.X));
         run.Step();
         run.World.Input.IsTyping = isTyping;

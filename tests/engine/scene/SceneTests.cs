@@ -63,7 +63,8 @@ public sealed class SceneTests : IDisposable
         run.Step();
         Assert.Equal("", Probe.Take());
 
-        parent.Get<Probe>().Meanwhile = hook => parent.GetChild("b").SetActive(hook != "create" && parent.GetChild("b").Owner.Active);
+        parent.Get<Probe>().Meanwhile = hook =>
+            parent.GetChild("b").SetActive(hook != "create" && parent.GetChild("b").Owner.Active);
         parent.Active = true;
         Assert.Equal("a.create a.on", Probe.Take());
 
@@ -78,7 +79,8 @@ public sealed class SceneTests : IDisposable
     public void An_exception_ends_only_its_own_callback_even_with_the_log_off()
     {
         Log.Enabled = false;
-        run.World.Add(Probed("a")).Get<Probe>().Meanwhile = hook => _ = hook == "frame" ? throw new InvalidOperationException() : 0;
+        run.World.Add(Probed("a")).Get<Probe>().Meanwhile = hook =>
+            _ = hook == "frame" ? throw new InvalidOperationException() : 0;
         run.World.Add(Probed("b"));
         run.Step();
 

@@ -23,7 +23,8 @@ public class EnemyTests
         var ship = game.Ships[0];
         (ship.range, ship.isHit, game.Hub.isNotTiming) = (10, true, true);
         var widest = 0f;
-        game.RunUntil(() => (widest = MathF.Max(widest, MathF.Abs(Scalar.DeltaAngle(0, ship.Transform.Euler.Y)))) > 0 && !ship.isDodge, 30);
+        game.RunUntil(() => (widest = MathF.Max(widest, MathF.Abs(Scalar.DeltaAngle(0, ship.Transform.Euler.Y)))) > 0
+            && !ship.isDodge, 30);
         Assert.Equal(45, widest, 0.5f);
         Assert.Equal(0, Scalar.DeltaAngle(0, ship.Transform.Euler.Y), 2f);
 
@@ -56,7 +57,8 @@ public class EnemyTests
         game.Hub.isPlaying = false;
 
         // Enough crews to call up every pooled pirate again.
-        game.Save.SaveLevelDataDic[Skirmish.Level] = new() { shipList = [.. Enumerable.Repeat(7, 12)], piratetNumList = [.. Enumerable.Repeat(3, 12)] };
+        game.Save.SaveLevelDataDic[Skirmish.Level] =
+            new() { shipList = [.. Enumerable.Repeat(7, 12)], piratetNumList = [.. Enumerable.Repeat(3, 12)] };
         LevelTests.LayOut(game, Skirmish.Level);
         game.Hub.gameState = GameState.Menu;
         game.Run(0.6f);

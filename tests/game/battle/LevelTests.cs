@@ -44,7 +44,8 @@ public class LevelTests
     {
         using var game = new HeadlessGame();
         var rows = DataManager.Instance.list_LevelData;
-        Assert.Equal((1000, 21, 2, 100, 3), (rows.Count, rows[200].Difficult, rows[200].Scene, rows[999].Difficult, rows[999].Scene));
+        Assert.Equal((1000, 21, 2, 100, 3),
+            (rows.Count, rows[200].Difficult, rows[200].Scene, rows[999].Difficult, rows[999].Scene));
     }
 
     [Theory]
@@ -52,7 +53,8 @@ public class LevelTests
     [InlineData(11, new[] { -1, 6, -1, -1, 7 })]
     public void A_saved_layout_moves_up_in_the_first_levels_and_gets_the_crews_it_lacks(int level, int[] lines)
     {
-        using var game = new HeadlessGame(save => save.SaveLevelDataDic[level] = new() { shipList = [-1, 6, -1, -1, 7], piratetNumList = [2] });
+        using var game = new HeadlessGame(save =>
+            save.SaveLevelDataDic[level] = new() { shipList = [-1, 6, -1, -1, 7], piratetNumList = [2] });
         LayOut(game, level);
 
         Assert.Equal(lines, Generator.list_allShipPos);

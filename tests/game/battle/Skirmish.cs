@@ -47,5 +47,6 @@ internal static class Skirmish
     }
 
     /// <summary>Shoots a hull from the water line, where no pirate is in the way.</summary>
-    public static void ShootHull(this HeadlessGame game, TestShip ship) => game.ShootAt(() => ship.Transform.ToWorld(new(0, 0.6f, 6)));
+    public static void ShootHull(this HeadlessGame game, TestShip ship) =>
+        game.ShootAt(() => ship.Transform.ToWorld(new(0, 0.6f, 6)));
 }

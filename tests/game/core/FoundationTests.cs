@@ -30,14 +30,17 @@ public sealed class FoundationTests : IDisposable
         EventCenter.Broadcast(Key, 1);
         EventCenter.AddListener<int>(Key, Once);
 
-        Assert.Contains("添加不同类型的委托", Assert.Throws<InvalidOperationException>(() => EventCenter.AddListener(Key, () => { })).Message);
-        Assert.Contains("移除不同类型的委托", Assert.Throws<InvalidOperationException>(() => EventCenter.RemoveListener(Key, () => { })).Message);
+        Assert.Contains("添加不同类型的委托",
+            Assert.Throws<InvalidOperationException>(() => EventCenter.AddListener(Key, () => { })).Message);
+        Assert.Contains("移除不同类型的委托",
+            Assert.Throws<InvalidOperationException>(() => EventCenter.RemoveListener(Key, () => { })).Message);
         Assert.Contains("广播事件错误", Assert.Throws<InvalidOperationException>(() => EventCenter.Broadcast(Key, "text")).Message);
 
         EventCenter.Broadcast(Key, 5);
         EventCenter.Broadcast(Key, 5);
         Assert.Equal(5, heard);
-        Assert.Equal("移除监听错误：没有事件码AddScore", Assert.Throws<InvalidOperationException>(() => EventCenter.RemoveListener<int>(Key, Once)).Message);
+        Assert.Equal("移除监听错误：没有事件码AddScore",
+            Assert.Throws<InvalidOperationException>(() => EventCenter.RemoveListener<int>(Key, Once)).Message);
 
         void Once(int points)
         {
@@ -69,7 +72,8 @@ public sealed class FoundationTests : IDisposable
     public void The_pool_hands_out_the_first_free_instance_reset_and_in_front()
     {
         var (pool, template) = (GameObjectPool.Instance, new SceneObject("Coin").With(new Resettable()));
-        var (first, second) = (pool.CreateObject(template, pool.Transform, true), pool.CreateObject(template, pool.Transform, true));
+        var (first, second) =
+            (pool.CreateObject(template, pool.Transform, true), pool.CreateObject(template, pool.Transform, true));
         Assert.NotSame(first, second);
 
         pool.CloseGameObjectDelay(first, 0.5f);

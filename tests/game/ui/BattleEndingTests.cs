@@ -152,7 +152,8 @@ public class BattleEndingTests
         game.Click(game.AwaitPanel<SuccessPanel>().btn_Double);
         game.RunUntil(() => game.TopPanel is null);
 
-        Assert.Equal((stars, 10, 5044, 0), (game.Save.list_LevelStarCount[11], game.Save.completeLevel, game.Save.Money, game.Hub.PlayTimes));
+        Assert.Equal((stars, 10, 5044, 0),
+            (game.Save.list_LevelStarCount[11], game.Save.completeLevel, game.Save.Money, game.Hub.PlayTimes));
     }
 
     [Fact]
@@ -237,13 +238,16 @@ public class BattleEndingTests
     {
         var (hub, hud) = (game.Hub, game.Hud);
         Assert.Equal((100, 0, hub.BulletNumber), (hub.PlayerHp, hub.NowScore, hud.list_Bullet.Count));
-        Assert.Equal((0f, 0f, 5f), (hud.image_Score.Fill, hud.warningGroup.Alpha, game.World.All<TestWarningLine>().First!.warningtime));
-        Assert.All(hud.list_Goal, star => Assert.Equal((false, true), (star.GetChild("Image").Owner.Active, star.GetChild("Text").Owner.Active)));
+        Assert.Equal((0f, 0f, 5f),
+            (hud.image_Score.Fill, hud.warningGroup.Alpha, game.World.All<TestWarningLine>().First!.warningtime));
+        Assert.All(hud.list_Goal,
+            star => Assert.Equal((false, true), (star.GetChild("Image").Owner.Active, star.GetChild("Text").Owner.Active)));
         Assert.Equal(game.Ships.Count, hud.gameObject_prompt.Transform.Parent!.Children.Count(marker => marker.Owner.Active));
         Assert.Equal(game.Ships.Count, hub.dic_AreaShipsRecord.Values.Sum());
         Assert.Equal(hub.LevelScore, game.World.All<TestPirate>().ToList().Count);
         Assert.Equal(GameManager.BattleCameraPosition, hub.sceneCamera.Transform.Position);
-        Assert.DoesNotContain(hub.BulletPool.AllBelow<Camera>(includeOff: true), camera => camera.Owner.Name.EndsWith(Template.CopySuffix));
+        Assert.DoesNotContain(hub.BulletPool.AllBelow<Camera>(includeOff: true),
+            camera => camera.Owner.Name.EndsWith(Template.CopySuffix));
         Assert.False(hud.gameObject_Radar.Active);
         game.Run(3.5f);
         Assert.Equal(game.Ships.Count, hud.radarPanel.list_enemy.Count(dot => dot.IsActiveInScene));

@@ -16,7 +16,8 @@ public sealed class PanelFrameworkTests : IDisposable
     {
         var library = new ResourceLibrary();
         foreach (var kind in (UIPanelType[])[A, B])
-            library.Add(GameDefines.PREFAB_DIRECTORY_UI + kind, () => Overlay(Box("Window", 200, 200)).With(new Witness { AutoPop = true }));
+            library.Add(GameDefines.PREFAB_DIRECTORY_UI + kind,
+                () => Overlay(Box("Window", 200, 200)).With(new Witness { AutoPop = true }));
         library.AddScene(1, "Empty", () => []);
         run = new(library);
         canvas = run.World.Add(Box("UICanvas").With(new Canvas()).Holding(Sheet("bg", Sheet("PopPanel"))));

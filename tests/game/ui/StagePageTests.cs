@@ -71,7 +71,8 @@ public class StagePageTests
         var (bot, greeted) = (new Bot(game, seed: 1), new List<string>());
         game.Sandbox.Stepped += () =>
         {
-            if (!game.Hub.IsInBattle && game.TopPanel is { } panel and not SuccessPanel && $"{game.Save.completeLevel} {panel.GetType().Name}" is var entry
+            if (!game.Hub.IsInBattle && game.TopPanel is { } panel and not SuccessPanel
+                && $"{game.Save.completeLevel} {panel.GetType().Name}" is var entry
                 && !greeted.Contains(entry))
                 greeted.Add(entry);
         };
@@ -82,11 +83,13 @@ public class StagePageTests
         Assert.Contains("5 RatePanel", greeted);
     }
 
-    private static Vector2 MiddleOfList(HeadlessGame game) => Canvas.Current!.ToWindow(game.Stage.listView2.Rect.CanvasArea.Centre);
+    private static Vector2 MiddleOfList(HeadlessGame game) =>
+        Canvas.Current!.ToWindow(game.Stage.listView2.Rect.CanvasArea.Centre);
 
     private static void AssertOnTheWater(HeadlessGame game, int level)
     {
-        Assert.Equal((level, level, (level - 1) % 3 + 1), (game.Hub.nowLevel, TestEnemyManager.Instance.Level, game.World.Scenes.CurrentIndex));
+        Assert.Equal((level, level, (level - 1) % 3 + 1),
+            (game.Hub.nowLevel, TestEnemyManager.Instance.Level, game.World.Scenes.CurrentIndex));
         Assert.All(game.Ships, ship => Assert.True(ship.IsThreat));
         Assert.Equal(game.Ships.Count(ship => !ship.m_etype.IsGlider), game.Hub.dic_AreaShipsRecord.Values.Sum());
         Assert.Equal(0, game.Stage.image_BlackScreen.Alpha);

@@ -11,7 +11,9 @@ public sealed class Autoplay(int seed, int? rifle = null, float slowness = 1)
     public int Wins { get; private set; }
     public int Exceptions { get; private set; }
 
-    /// <summary>Plays the levels in turn and tells of each. Being stuck is an exception like any other, and ends the run.</summary>
+    /// <summary>
+    /// Plays the levels in turn and tells of each. Being stuck is an exception like any other, and ends the run.
+    /// </summary>
     public void Play(int first, int last, TextWriter report)
     {
         using var sandbox = new Sandbox(seed);
@@ -33,7 +35,8 @@ public sealed class Autoplay(int seed, int? rifle = null, float slowness = 1)
         if (arguments.Numbers("levels", '-') is not [>= 1 and var first, <= 998 and var last] || first > last)
             throw new UsageException("--levels is written like 1-10, within 1-998.");
 
-        var autoplay = new Autoplay((int)(arguments.Number("seed") ?? 1), (int?)arguments.Number("rifle"), arguments.Number("slowness") ?? 1);
+        var autoplay = new Autoplay((int)(arguments.Number("seed") ?? 1), (int?)arguments.Number("rifle"),
+            arguments.Number("slowness") ?? 1);
         autoplay.Play((int)first, (int)last, Console.Out);
     }
 
@@ -75,6 +78,7 @@ public sealed class Autoplay(int seed, int? rifle = null, float slowness = 1)
             $"{game.Hub.NowScore}/{game.Hub.LevelScore} pirates, {game.Hub.PlayerHp} hp, "
             + $"{game.Hub.BulletNumber} bullets, {Clock.Now - start:F0} s");
         Wins += ending == Ending.Won ? 1 : 0;
-        report.WriteLine($"level {level}: {ending}, {figures}, {DataManager.Instance.list_WeaponData[game.Save.nowSelectWeapon].Name}");
+        report.WriteLine(
+            $"level {level}: {ending}, {figures}, {DataManager.Instance.list_WeaponData[game.Save.nowSelectWeapon].Name}");
     }
 }

@@ -21,7 +21,8 @@ public sealed partial class Bot
     /// <summary>Fewer ships are not worth an air strike.</summary>
     private const int CrowdedStrip = 5;
 
-    private bool IsFighting => game is { TopPanel: BattlePanel, Hub: { isPlaying: true, gameState: GameState.Battle } } && !Video.IsPlaying;
+    private bool IsFighting =>
+        game is { TopPanel: BattlePanel, Hub: { isPlaying: true, gameState: GameState.Battle } } && !Video.IsPlaying;
 
     private void Fight()
     {
@@ -48,10 +49,12 @@ public sealed partial class Bot
     {
         var threats = game.Ships.FindAll(ship => ship.IsThreat);
         if (game.Hub.Gun.IsLauncher)
-            return threats.MaxBy(ship => threats.Where(other => Distance(ship, other) < RocketReach).Sum(other => other.enemyNum + 1))!;
+            return threats.MaxBy(ship =>
+                threats.Where(other => Distance(ship, other) < RocketReach).Sum(other => other.enemyNum + 1))!;
 
         var needed = game.Hub.PlayerHp <= LowHitPoints ? EFlotageType.回血
-            : game.Hub.BulletNumber <= 2 && threats.Sum(ship => Math.Min(ShotsToSink(ship), ShotsToClear(ship))) > game.Hub.BulletNumber ? EFlotageType.加子弹
+            : game.Hub.BulletNumber <= 2
+                && threats.Sum(ship => Math.Min(ShotsToSink(ship), ShotsToClear(ship))) > game.Hub.BulletNumber ? EFlotageType.加子弹
             : (EFlotageType?)null;
         if (game.World.All<FlotageControl>().ToList().Find(crate => crate.eFlotageType == needed) is { } wanted)
             return wanted;
@@ -62,7 +65,8 @@ public sealed partial class Bot
         static float Distance(TestShip a, TestShip b) => Vector3.Distance(a.Transform.Position, b.Transform.Position);
     }
 
-    private static IEnumerable<TestPirate> Living(TestShip ship) => ship.pirateList.Where(pirate => pirate.eState != EPirateState.dead);
+    private static IEnumerable<TestPirate> Living(TestShip ship) =>
+        ship.pirateList.Where(pirate => pirate.eState != EPirateState.dead);
 
     private int ShotsToSink(TestShip ship) => ShotsToBreak(ship.m_info);
 
@@ -74,7 +78,8 @@ public sealed partial class Bot
     private void Shoot(SceneElement target)
     {
         var gun = game.Hub.Gun;
-        var spread = Unsteadiness * gun.mData.FieldOfView * Scalar.DegreesToRadians * Vector3.Distance(target.Transform.Position, gun.Transform.Position);
+        var spread = Unsteadiness * gun.mData.FieldOfView * Scalar.DegreesToRadians
+            * Vector3.Distance(target.Transform.Position, gun.Transform.Position);
         var error = new Vector3(Gaussian(), Gaussian(), 0) * spread;
 
         game.Press(game.OpenWater);

@@ -85,7 +85,8 @@ public sealed partial class Bot(HeadlessGame game, int seed)
     public void Shop()
     {
         var (weapons, shop) = (DataManager.Instance.list_WeaponData, game.Home.Page<WeaponPanel>(UIPanelType.WeaponPanel));
-        for (var next = game.Save.List_WeaponGot.Max() + 1; next < weapons.Count - 1 && weapons[next].Money <= game.Save.Money; next++)
+        for (var next = game.Save.List_WeaponGot.Max() + 1; next < weapons.Count - 1
+            && weapons[next].Money <= game.Save.Money; next++)
         {
             game.Click(game.Home.btn_Weapon);
             game.Run(0.3f);

@@ -6,7 +6,8 @@ public sealed class Monkey
     public const string Usage = "--minutes M [--seed N] [--seeds COUNT]";
 
     private static readonly int[] StartingLevels = [1, 1, 4, 5, 11, 20, 47, 130, 997, 998];
-    private static readonly Vector2[] WindowSizes = [new(1280, 720), new(405, 720), new(1920, 1080), new(800, 800), new(2400, 600), new(200, 900)];
+    private static readonly Vector2[] WindowSizes =
+        [new(1280, 720), new(405, 720), new(1920, 1080), new(800, 800), new(2400, 600), new(200, 900)];
 
     private readonly int seed;
     private readonly Random random;
@@ -46,7 +47,8 @@ public sealed class Monkey
 
         var faults = monkeys.SelectMany(monkey => monkey.Faults).ToList();
         faults.ForEach(Console.WriteLine);
-        Console.WriteLine($"{minutes * monkeys.Count} minutes, {monkeys.Sum(monkey => monkey.Battles)} battles, {faults.Count} faults");
+        Console.WriteLine(
+            $"{minutes * monkeys.Count} minutes, {monkeys.Sum(monkey => monkey.Battles)} battles, {faults.Count} faults");
         Environment.ExitCode = faults.Count == 0 ? 0 : 1;
     }
 

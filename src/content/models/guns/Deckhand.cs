@@ -25,8 +25,10 @@ internal sealed class Deckhand : Gun
     protected override void Round(MeshBuilder round) => round.Magazine(0.07f, Iron, Brass, sweep: 0.004f);
 
     private static void Stock(MeshBuilder stock) => stock
-        .Slab(0.046f, Oak, (0.62f, -0.002f), (0.62f, -0.028f), (0.2f, -0.046f), (-0.04f, -0.054f), (-0.11f, -0.085f), (-0.16f, -0.085f),
+        .Slab(0.046f, Oak, (0.62f, -0.002f), (0.62f, -0.028f), (0.2f, -0.046f), (-0.04f, -0.054f), (-0.11f, -0.085f),
+            (-0.16f, -0.085f),
             (-0.38f, -0.16f), (-0.38f, -0.035f), (-0.19f, -0.022f), (-0.14f, -0.036f), (-0.07f, -0.002f))
         .ButtPad(-0.375f, -0.035f, -0.16f, Brass)
-        .Repeat(4, (turn, i) => turn.Block(-0.31f + i * 0.014f, -0.297f + i * 0.014f, -0.081f + i * 0.003f, 0.054f, 0.116f - i * 0.004f, Rope));
+        .Repeat(4, (turn, i) =>
+            turn.Block(-0.31f + i * 0.014f, -0.297f + i * 0.014f, -0.081f + i * 0.003f, 0.054f, 0.116f - i * 0.004f, Rope));
 }

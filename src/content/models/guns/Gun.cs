@@ -17,7 +17,8 @@ internal abstract class Gun
 
     /// <summary>Every gun, in the order of the weapon table.</summary>
     public static IReadOnlyList<Gun> All { get; } =
-        [new Deckhand(), new Petrel(), new Longshore(), new Marlinspike(), new Squallcaller(), new Nightwatch(), new Tidebreaker(), new Thunderkeg()];
+        [new Deckhand(), new Petrel(), new Longshore(), new Marlinspike(), new Squallcaller(), new Nightwatch(),
+            new Tidebreaker(), new Thunderkeg()];
 
     /// <summary>The z of the muzzle.</summary>
     public abstract float Muzzle { get; }

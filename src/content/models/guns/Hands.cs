@@ -19,7 +19,8 @@ internal static class Hands
             .Repeat(4, (fingers, i) => Finger(fingers, new(0, 0, 0.036f - i * FingerPitch),
                 new(0.015f, -0.016f, 0), new(0.04f, 0, 0.006f), new(0.044f, 0.028f, 0.012f), new(0.034f, 0.05f, 0.016f)))
             .Add(thumb => Finger(thumb, default,
-                new(-0.03f, -0.014f, -0.036f), new(-0.046f, 0.006f, -0.012f), new(-0.043f, 0.024f, 0.018f), new(-0.038f, 0.03f, 0.044f))))
+                new(-0.03f, -0.014f, -0.036f), new(-0.046f, 0.006f, -0.012f), new(-0.043f, 0.024f, 0.018f),
+                new(-0.038f, 0.03f, 0.044f))))
         .Add(arm => Forearm(arm, new(-0.024f, -0.03f, -0.048f), new(-0.36f, -0.6f, -0.72f)))
         .Build();
 
@@ -31,7 +32,8 @@ internal static class Hands
             .Add(index => Finger(index, default,
                 new(0.03f, 0.026f, 0.008f), new(0.032f, 0.03f, 0.045f), new(0.018f, 0.028f, 0.072f), new(0, 0.027f, 0.078f)))
             .Add(thumb => Finger(thumb, default,
-                new(0.014f, 0.03f, -0.044f), new(-0.014f, 0.04f, -0.038f), new(-0.031f, 0.034f, -0.012f), new(-0.033f, 0.026f, 0.012f))))
+                new(0.014f, 0.03f, -0.044f), new(-0.014f, 0.04f, -0.038f), new(-0.031f, 0.034f, -0.012f),
+                new(-0.033f, 0.026f, 0.012f))))
         .Add(arm => Forearm(arm, new(0.028f, -0.012f, -0.055f), new(0.35f, -0.4f, -0.85f)))
         .Build();
 

@@ -22,7 +22,8 @@ internal sealed class Longshore : Gun
     protected override void Round(MeshBuilder round) => round.Magazine(0.115f, Gunmetal, Iron);
 
     private static void Stock(MeshBuilder stock) => stock
-        .Slab(0.056f, Shell, (0.46f, -0.002f), (0.46f, -0.04f), (0.42f, -0.052f), (-0.09f, -0.054f), (-0.2f, -0.045f), (-0.2f, -0.012f), (-0.07f, -0.002f))
+        .Slab(0.056f, Shell, (0.46f, -0.002f), (0.46f, -0.04f), (0.42f, -0.052f), (-0.09f, -0.054f), (-0.2f, -0.045f),
+            (-0.2f, -0.012f), (-0.07f, -0.002f))
         .PistolGrip(Shell)
         .Slab(0.04f, Shell, (-0.07f, -0.14f), (-0.075f, -0.168f), (-0.24f, -0.15f), (-0.22f, -0.11f))
         .Slab(0.05f, Shell, (-0.18f, -0.012f), (-0.19f, -0.08f), (-0.22f, -0.15f), (-0.38f, -0.155f), (-0.38f, -0.012f))

@@ -28,7 +28,8 @@ internal sealed class Marlinspike : Gun
     protected override void Round(MeshBuilder round) => round.Magazine(0.135f, Gunmetal, Alloy);
 
     private static void Chassis(MeshBuilder chassis) => chassis
-        .Slab(0.052f, Alloy, (0.17f, 0), (0.17f, -0.04f), (0.145f, -0.072f), (0.045f, -0.072f), (0.04f, -0.05f), (-0.11f, -0.046f), (-0.11f, -0.01f), (-0.07f, 0))
+        .Slab(0.052f, Alloy, (0.17f, 0), (0.17f, -0.04f), (0.145f, -0.072f), (0.045f, -0.072f), (0.04f, -0.05f),
+            (-0.11f, -0.046f), (-0.11f, -0.01f), (-0.07f, 0))
         .Slab(0.056f, Alloy, (0.55f, 0.026f), (0.5f, -0.034f), (0.17f, -0.034f), (0.17f, 0.026f))
         .Ports(0.19f, 0.5f, 7, new(0.028f, -0.003f), new(0.024f, 0.028f), Soot, slant: 25)
         .Screw(0.026f, -0.03f, 0.1f, Chrome)

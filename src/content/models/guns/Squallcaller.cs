@@ -31,15 +31,18 @@ internal sealed class Squallcaller : Gun
     protected override void Round(MeshBuilder round) => round.Magazine(0.2f, Gunmetal, Warning, sweep: 0.05f);
 
     private static void Receiver(MeshBuilder receiver) => receiver
-        .Slab(0.054f, Storm, (0.2f, 0.03f), (0.2f, -0.045f), (0.15f, -0.078f), (0.045f, -0.074f), (0.04f, -0.05f), (-0.13f, -0.044f), (-0.14f, 0.008f), (-0.11f, 0.03f))
+        .Slab(0.054f, Storm, (0.2f, 0.03f), (0.2f, -0.045f), (0.15f, -0.078f), (0.045f, -0.074f), (0.04f, -0.05f),
+            (-0.13f, -0.044f), (-0.14f, 0.008f), (-0.11f, 0.03f))
         .Slab(0.062f, Warning, (0.52f, 0.006f), (0.48f, 0.03f), (0.2f, 0.03f), (0.18f, -0.046f), (0.46f, -0.046f))
         .Ports(0.23f, 0.46f, 5, new(0.031f, -0.008f), new(0.02f, 0.044f), Soot, slant: 32)
         .Mirrored(side => side.At(new(0.027f, -0.012f, 0.02f), flash => flash.ExtrudeSideways(
-            [new(0.1f, 0.012f), new(0.005f, -0.02f), new(0.018f, -0.002f), new(-0.08f, -0.012f), new(0.018f, 0.024f), new(0.004f, 0.005f)], 0.003f, Lamplight)));
+            [new(0.1f, 0.012f), new(0.005f, -0.02f), new(0.018f, -0.002f), new(-0.08f, -0.012f), new(0.018f, 0.024f),
+                new(0.004f, 0.005f)], 0.003f, Lamplight)));
 
     private static void Stock(MeshBuilder stock) => stock
         .Turned(Gunmetal, -0.008f, (-0.3f, 0.017f), (-0.12f, 0.017f))
-        .Slab(0.05f, Warning, (-0.2f, 0.018f), (-0.2f, -0.035f), (-0.28f, -0.06f), (-0.33f, -0.135f), (-0.37f, -0.135f), (-0.37f, 0.018f))
+        .Slab(0.05f, Warning, (-0.2f, 0.018f), (-0.2f, -0.035f), (-0.28f, -0.06f), (-0.33f, -0.135f), (-0.37f, -0.135f),
+            (-0.37f, 0.018f))
         .Ports(-0.35f, -0.23f, 3, new(0.025f, -0.012f), new(0.024f, 0.012f), Soot)
         .ButtPad(-0.368f, 0.018f, -0.135f, Rubber);
 }

@@ -25,7 +25,8 @@ internal sealed class Thunderkeg : Gun
         .Add(Sight);
 
     /// <summary>The hammer.</summary>
-    protected override void Bolt(MeshBuilder bolt) => bolt.Beam(new(0, 0.06f, -0.1f), new(0, 0.095f, -0.13f), 0.014f, 0.014f, Chrome);
+    protected override void Bolt(MeshBuilder bolt) =>
+        bolt.Beam(new(0, 0.06f, -0.1f), new(0, 0.095f, -0.13f), 0.014f, 0.014f, Chrome);
 
     protected override void Round(MeshBuilder round) => round.At(new(0, 0, 0.61f), default, 0.56f, Ammunition.RocketShape);
 

@@ -24,11 +24,13 @@ internal sealed class Tidebreaker : Gun
     protected override void Bolt(MeshBuilder bolt) => bolt.BoltHandle(Gold, Surge);
 
     protected override void Round(MeshBuilder round) => round
-        .Smooth(drum => drum.Cylinder(new(-0.03f, -0.092f, 0.105f), new(0.03f, -0.092f, 0.105f), 0.052f, Gold, 16), creaseDegrees: 35)
+        .Smooth(drum => drum.Cylinder(new(-0.03f, -0.092f, 0.105f), new(0.03f, -0.092f, 0.105f), 0.052f, Gold, 16),
+            creaseDegrees: 35)
         .Mirrored(side => side.Smooth(gem => gem.Ellipsoid(new(0.03f, -0.092f, 0.105f), new(0.01f, 0.034f, 0.034f), Surge, 12)));
 
     private static void Stock(MeshBuilder stock) => stock
-        .Slab(0.062f, Pearl, (0.46f, -0.018f), (0.36f, -0.06f), (0.04f, -0.058f), (-0.11f, -0.046f), (-0.22f, -0.062f), (-0.33f, -0.165f), (-0.39f, -0.175f),
+        .Slab(0.062f, Pearl, (0.46f, -0.018f), (0.36f, -0.06f), (0.04f, -0.058f), (-0.11f, -0.046f), (-0.22f, -0.062f),
+            (-0.33f, -0.165f), (-0.39f, -0.175f),
             (-0.355f, -0.07f), (-0.4f, 0.04f), (-0.32f, 0.022f), (-0.2f, -0.008f), (-0.08f, 0), (0.17f, 0), (0.2f, -0.018f))
         .Slab(0.068f, Lagoon, (-0.2f, -0.034f), (-0.335f, -0.14f), (-0.315f, -0.066f), (-0.35f, 0.004f))
         .Slab(0.067f, Gold, (0.41f, -0.026f), (0.35f, -0.05f), (0.19f, -0.046f), (0.12f, -0.02f), (0.21f, -0.032f))

@@ -72,7 +72,8 @@ internal abstract partial class Pirate
     /// <summary>A round limb through (radius, height) points.</summary>
     private void Limb(MeshBuilder limb, Func<int, Paint> paint, params Vector2[] outline) => limb.Smooth(
         round => round.Lathe(
-            Array.ConvertAll(outline, point => point with { X = point.X * Girth }), (band, _) => paint(band), LimbSides, capped: false),
+            Array.ConvertAll(outline, point => point with { X = point.X * Girth }), (band, _) => paint(band), LimbSides,
+            capped: false),
         creaseDegrees: 80);
 
     private void UpperArmShape(MeshBuilder arm) =>

@@ -100,7 +100,8 @@ public static class BootScene
     private static SceneObject SeaAndBounds()
     {
         Vector3[] walls = [Vector3.Right, -Vector3.Right, -Vector3.Forward, Vector3.Up];
-        return new SceneObject("Bounds").Holding([Slab(Tags.Floor, -Vector3.Up, 0), .. walls.Select(side => Slab(Tags.AirWall, side, BoundsReach))]);
+        return new SceneObject("Bounds")
+            .Holding([Slab(Tags.Floor, -Vector3.Up, 0), .. walls.Select(side => Slab(Tags.AirWall, side, BoundsReach))]);
 
         static SceneObject Slab(string tag, Vector3 side, float distance) =>
             new SceneObject(tag) { Tag = tag, Position = side * (distance + BoundsThickness / 2) }

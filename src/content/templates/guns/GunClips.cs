@@ -43,12 +43,15 @@ internal sealed class GunClips(Gun gun, EWeaponName name)
         Transition raise = To(GunStates.Aim).When(GunStates.Aim), settle = To(Idle).AtEnd();
         return new(
             [
-                new(new(Draw, 0.5f) { Keys = [(0, Stowed), (0.5f, Lowered, Ease.OutBack)] }, raise.After(0.5f), settle) { BlendIn = 0 },
+                new(new(Draw, 0.5f) { Keys = [(0, Stowed), (0.5f, Lowered, Ease.OutBack)] }, raise.After(0.5f),
+                    settle) { BlendIn = 0 },
                 new(Breathing(), raise),
-                new(new(GunStates.Aim, RaiseSeconds) { Keys = [(0, Lowered), (RaiseSeconds, Aimed)] }, To(GunStates.Back).Unless(GunStates.Aim)),
+                new(new(GunStates.Aim, RaiseSeconds) { Keys = [(0, Lowered), (RaiseSeconds, Aimed)] },
+                    To(GunStates.Back).Unless(GunStates.Aim)),
                 new(new(GunStates.Back, LowerSeconds) { Keys = [(0, Aimed), (LowerSeconds, Lowered)] }, raise, settle),
                 new(AimedShot(), settle) { BlendIn = 0 },
-                new(Shot(GunStates.Shoot, 0.7f, [], IsLauncher ? [new(0, nameof(WeaponScript.HideBullet))] : []), settle) { BlendIn = 0 },
+                new(Shot(GunStates.Shoot, 0.7f, [], IsLauncher ? [new(0, nameof(WeaponScript.HideBullet))] : []),
+                    settle) { BlendIn = 0 },
                 new(Reloading(GunStates.Reload), settle),
                 new(Reloading(GunStates.OtherReload), settle),
                 new(new(GunStates.TakeDown, 1.2f) { Keys = [(0, Lowered), (0.4f, Stowed, Ease.InBack)] }, To(Draw).AtEnd()),
@@ -74,7 +77,8 @@ internal sealed class GunClips(Gun gun, EWeaponName name)
     private Clip AimedShot() =>
         IsLauncher ? Shot(GunStates.AimShoot, 1.3f, RocketLoading(from: 0.4f), [.. RocketEvents(from: 0.4f)])
         : name.IsBoltAction ? Shot(GunStates.AimShoot, 1.1f, BoltCycle(), [])
-        : Shot(GunStates.AimShoot, 0.55f, [(0.16f, Recoil.Move(Bolt, 0, 0, -0.07f)), (0.24f, Recoil.Move(Held, 0.08f, -0.04f, 0.16f))], []);
+        : Shot(GunStates.AimShoot, 0.55f,
+            [(0.16f, Recoil.Move(Bolt, 0, 0, -0.07f)), (0.24f, Recoil.Move(Held, 0.08f, -0.04f, 0.16f))], []);
 
     private PoseKey[] BoltCycle()
     {
@@ -85,7 +89,11 @@ internal sealed class GunClips(Gun gun, EWeaponName name)
     }
 
     private Clip Reloading(string state) => IsLauncher
-        ? new(state, 1.1f) { Keys = [(0, Lowered), .. RocketLoading(from: 0.2f), (1.1f, Lowered)], Events = [.. RocketEvents(from: 0.2f)] }
+        ? new(state, 1.1f)
+        {
+            Keys = [(0, Lowered), .. RocketLoading(from: 0.2f), (1.1f, Lowered)],
+            Events = [.. RocketEvents(from: 0.2f)]
+        }
         : new(state, 1.4f) { Keys = [(0, Lowered), .. MagazineChange(), (1.4f, Lowered)], Events = [Sound(0.1f, 1)] };
 
     private PoseKey[] MagazineChange()
@@ -93,7 +101,8 @@ internal sealed class GunClips(Gun gun, EWeaponName name)
         var tilted = Lowered.Move(Held, -0.06f, 0.09f, 0).Turn(Held, -10, -14, -28);
         var onMagazine = tilted.Move(Left, new Vector3(0, -0.12f, 0.1f) - gun.ForeEnd);
         var fetching = onMagazine.Move(Left, 0, -0.35f, -0.05f).Move(Round, 0, -0.35f, -0.05f);
-        return [(0.25f, onMagazine), (0.55f, fetching, Ease.InQuad), (0.9f, onMagazine, Ease.OutQuad), (1, onMagazine.Move(Held, 0, 0.015f, 0))];
+        return [(0.25f, onMagazine), (0.55f, fetching, Ease.InQuad), (0.9f, onMagazine, Ease.OutQuad),
+            (1, onMagazine.Move(Held, 0, 0.015f, 0))];
     }
 
     /// <summary>The left hand fetches a rocket from below and pushes it into the mouth.</summary>

@@ -48,7 +48,8 @@ public sealed class GunHandling : Component
         weapon.norCamera.Enabled = SightShare < 0.7f && !isSpying;
 
         // A crate has brought rockets after the last one was fired.
-        if (animator.IsIn(GunClips.Idle) && weapon.gameObject_bullet is { Active: false } && GameManager.Instance.BulletNumber > 0)
+        if (animator.IsIn(GunClips.Idle) && weapon.gameObject_bullet is { Active: false }
+            && GameManager.Instance.BulletNumber > 0)
             animator.Play(GunStates.OtherReload);
     }
 }

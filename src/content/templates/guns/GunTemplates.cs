@@ -37,7 +37,13 @@ internal static class GunTemplates
         var weapon = new WeaponScript
         {
             gunCamera = new Camera { Order = CameraOrder, Layers = Layers.Outdoors },
-            norCamera = new Camera { Order = CameraOrder + 1, Layers = LayerMask.Of(Layers.FirstPerson), Backdrop = Backdrop.None, Near = 0.02f },
+            norCamera = new Camera
+            {
+                Order = CameraOrder + 1,
+                Layers = LayerMask.Of(Layers.FirstPerson),
+                Backdrop = Backdrop.None,
+                Near = 0.02f
+            },
             srCamera = new Camera { Enabled = false },
             aimFOVLerp = true,
             weaponSway = true,
@@ -55,7 +61,8 @@ internal static class GunTemplates
             new SceneObject("Camera").With(weapon.norCamera),
             new SceneObject("SRCamera").With(weapon.srCamera),
             new SceneObject("Gun").Holding(mount).OnLayer(Layers.FirstPerson)
-                .With(new Animator(new GunClips(gun, name).Build()), weapon, new GunHandling { Rig = rig, Mount = mount.Transform }));
+                .With(new Animator(new GunClips(gun, name).Build()), weapon,
+                    new GunHandling { Rig = rig, Mount = mount.Transform }));
         return new SceneObject("Weapon") { Active = false }.With(rig).Holding(rig.arms);
     }
 }

@@ -64,16 +64,17 @@ public static partial class HudTemplate
             Icon(Icons.Video, 62).At(0, -70).SwitchedOff().Wire(out hud.obj_adsBomber));
 
     private static SceneObject StateButton(string name, Sprite icon, Tone tone, bool isToggle) =>
-        Safe(Picture(Chrome.Knob(tone), 190, 190)).Named(name).Holding(Icon(icon, 114).At(0, 8)).With(new Control(), new UIButtonStandard
-        {
-            m_normalSprite = Chrome.Knob(tone),
-            m_hoverSprite = Chrome.Knob(tone),
-            m_pressSprite = Chrome.Knob(Tone.Gold),
-            m_freezeSprite = Chrome.Knob(Tone.Slate),
-            m_normalColor = Color.White.Darker(0.08f),
-            m_hoverColor = Color.White,
-            isEnableSelectMode = isToggle,
-        });
+        Safe(Picture(Chrome.Knob(tone), 190, 190)).Named(name).Holding(Icon(icon, 114).At(0, 8))
+            .With(new Control(), new UIButtonStandard
+            {
+                m_normalSprite = Chrome.Knob(tone),
+                m_hoverSprite = Chrome.Knob(tone),
+                m_pressSprite = Chrome.Knob(Tone.Gold),
+                m_freezeSprite = Chrome.Knob(Tone.Slate),
+                m_normalColor = Color.White.Darker(0.08f),
+                m_hoverColor = Color.White,
+                isEnableSelectMode = isToggle,
+            });
 
     /// <summary>A finger held on this control does not aim.</summary>
     private static SceneObject Safe(SceneObject control)

@@ -6,7 +6,9 @@ public sealed class PointerRouter : Component
     /// <summary>Two fingers this close, in canvas units, can only be the two buttons of a mouse.</summary>
     private const float SameSpot = 4;
 
-    /// <summary>A press this soon after a click, and this near it in canvas units, is the second half of a double click.</summary>
+    /// <summary>
+    /// A press this soon after a click, and this near it in canvas units, is the second half of a double click.
+    /// </summary>
     private const float DoubleClickSeconds = 0.5f;
 
     private const float DoubleClickReach = 16;

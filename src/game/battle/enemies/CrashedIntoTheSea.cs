@@ -12,7 +12,8 @@ public sealed class CrashedIntoTheSea : Component
 
     private RigidBody body = null!;
 
-    protected override void OnCreate() => body = Owner.Add(new RigidBody { UsesGravity = false, Mass = 10000, Drag = 1, AngularDrag = 1 });
+    protected override void OnCreate() =>
+        body = Owner.Add(new RigidBody { UsesGravity = false, Mass = 10000, Drag = 1, AngularDrag = 1 });
 
     protected override void OnSwitchOn() => body.IsKinematic = true;
 
@@ -33,7 +34,8 @@ public sealed class CrashedIntoTheSea : Component
         // The short way round: a heading a little to the left reads as nearly 360 degrees.
         var angles = Transform.Euler;
         var turn = new Vector3(
-            Scalar.DeltaAngle(angles.X, DiveAngles.X), Scalar.DeltaAngle(angles.Y, DiveAngles.Y), Scalar.DeltaAngle(angles.Z, DiveAngles.Z));
+            Scalar.DeltaAngle(angles.X, DiveAngles.X), Scalar.DeltaAngle(angles.Y, DiveAngles.Y),
+            Scalar.DeltaAngle(angles.Z, DiveAngles.Z));
         Transform.Euler = angles + turn * (DiveTurnRate * Clock.Delta);
         Transform.Position += Transform.Forward * (DiveSpeed * Clock.Delta);
     }

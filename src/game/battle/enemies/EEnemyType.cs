@@ -1,6 +1,8 @@
 namespace Holvane.Game.Battle.Enemies;
 
-/// <summary>The five pirates and the fifteen vessels. A kind's name is its template's, and its number its row of the enemy table.</summary>
+/// <summary>
+/// The five pirates and the fifteen vessels. A kind's name is its template's, and its number its row of the enemy table.
+/// </summary>
 public enum EEnemyType
 {
     enemy_01,

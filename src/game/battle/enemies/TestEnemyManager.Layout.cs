@@ -141,7 +141,8 @@ public sealed partial class TestEnemyManager
             }
 
             var kind = (EEnemyType)entry;
-            list_allShip.Add(new(kind.ToString(), new(kind.Row.Hp, kind.Row.Armor, kind.Row.Speed, record.piratetNumList[ships++])));
+            list_allShip.Add(
+                new(kind.ToString(), new(kind.Row.Hp, kind.Row.Armor, kind.Row.Speed, record.piratetNumList[ships++])));
         }
     }
 }

@@ -50,7 +50,9 @@ public sealed partial class TestPirate : Component
     private BoxCollider box = null!;
     private (Vector3 Size, Vector3 Centre) standingBox;
 
-    /// <summary>Counts the times he has been put aboard, so that a delayed step can tell whether it is still meant for him.</summary>
+    /// <summary>
+    /// Counts the times he has been put aboard, so that a delayed step can tell whether it is still meant for him.
+    /// </summary>
     public int Life { get; private set; }
 
     private bool IsOnHangGlider => FindAbove<TestShip>()?.m_etype == EEnemyType.glider_01;
@@ -98,7 +100,9 @@ public sealed partial class TestPirate : Component
         nowInteral = weapon.Interval;
     }
 
-    /// <summary>Puts him in a state and plays it. A flying pirate only ever hangs in his harness, and the dead stay dead.</summary>
+    /// <summary>
+    /// Puts him in a state and plays it. A flying pirate only ever hangs in his harness, and the dead stay dead.
+    /// </summary>
     public void CharacterBehavior(EPirateState state)
     {
         if (eState == EPirateState.dead)

@@ -57,7 +57,9 @@ public sealed partial class TestShip
 
     public void ChangeIsDodge() => isDodge = isKeepingDodge || !isDodge;
 
-    /// <summary>Changes the speed by one frame's step towards a bound. A slow ship's speed decays instead of crossing zero.</summary>
+    /// <summary>
+    /// Changes the speed by one frame's step towards a bound. A slow ship's speed decays instead of crossing zero.
+    /// </summary>
     public void ShipSpeedChange(int acceleratedSpeed, int maxSpeed)
     {
         var isShortOfBound = acceleratedSpeed < 0 ? m_info.Speed > maxSpeed : m_info.Speed < maxSpeed;

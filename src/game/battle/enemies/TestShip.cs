@@ -45,7 +45,8 @@ public sealed partial class TestShip : TestEnemy
 
     private static TestEnemyFactory Factory => TestEnemyFactory.Instance;
 
-    public void InitShipInfo(int hp, int armor, int speed, int enemy, TestEnemyInfo[] crew) => m_info = new(hp, armor, speed, enemy);
+    public void InitShipInfo(int hp, int armor, int speed, int enemy, TestEnemyInfo[] crew) =>
+        m_info = new(hp, armor, speed, enemy);
 
     public void InitShipInfo(TestShipInfo info) => m_info = info;
 

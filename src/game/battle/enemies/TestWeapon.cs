@@ -95,7 +95,8 @@ public sealed class TestWeapon : Component
             Miss();
         }
 
-        var tracer = GameObjectPool.Instance.CreateObject(gameobject_EnemyButllet, muzzle.Position, Quaternion.Identity).Transform;
+        var tracer = GameObjectPool.Instance.CreateObject(gameobject_EnemyButllet, muzzle.Position,
+            Quaternion.Identity).Transform;
         tracer.LookAt(target);
         tracer.SetParent(TestEnemyManager.Instance.Transform);
     }

@@ -1,6 +1,8 @@
 namespace Holvane.Game.Battle.Support;
 
-/// <summary>One of the bomber's missiles. It needs no collider: its fuse is set at release for the point that it is aimed at.</summary>
+/// <summary>
+/// One of the bomber's missiles. It needs no collider: its fuse is set at release for the point that it is aimed at.
+/// </summary>
 public sealed class TestBomberMissiles : Component
 {
     /// <summary>The name of its template.</summary>

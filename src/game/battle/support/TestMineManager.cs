@@ -40,7 +40,9 @@ public sealed class TestMineManager : MonoSingleton<TestMineManager>
         }
     }
 
-    /// <summary>The detectors with the most paths, the later counted first among equals. One counted slot is always left out.</summary>
+    /// <summary>
+    /// The detectors with the most paths, the later counted first among equals. One counted slot is always left out.
+    /// </summary>
     public SceneObject[] MineStats(int num) =>
         [.. minePosDic.OrderBy(slot => slot.Value).Reverse().Take(Math.Min(num, minePosDic.Count - 1)).Select(slot => slot.Key)];
 

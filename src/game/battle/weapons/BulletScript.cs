@@ -90,7 +90,8 @@ public sealed partial class BulletScript : Component
     /// <summary>Bends the flight after the mark, by a hair, so that what was under the crosshair is what gets hit.</summary>
     protected override void OnAfterFrame()
     {
-        if (!holdsTime || mark is not { Collider.IsOn: true } || Vector3.Dot(mark.Position - Transform.Position, Transform.Forward) < 1)
+        if (!holdsTime || mark is not { Collider.IsOn: true }
+            || Vector3.Dot(mark.Position - Transform.Position, Transform.Forward) < 1)
             return;
         Transform.LookAt(mark.Position);
         Get<RigidBody>().Velocity = Transform.Forward * speed;

@@ -64,7 +64,8 @@ public sealed class CameraControl : Component
 
     public void SetMoveScale(string str) => rotSpeedScalar = Parse(str);
 
-    protected override void OnFirstRun() => (minXValue, maxXValue, rotSpeedScalar) = (-UsualYawLimit, UsualYawLimit, UsualRotSpeed);
+    protected override void OnFirstRun() =>
+        (minXValue, maxXValue, rotSpeedScalar) = (-UsualYawLimit, UsualYawLimit, UsualRotSpeed);
 
     protected override void OnFrame()
     {

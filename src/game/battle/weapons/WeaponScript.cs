@@ -23,7 +23,9 @@ public sealed partial class WeaponScript : Component
 
     public SceneObject? gameObject_OtherBullet;
 
-    /// <summary>Whether the gun lags behind the pointer, by how much for each unit of movement, at most, and how briskly it follows.</summary>
+    /// <summary>
+    /// Whether the gun lags behind the pointer, by how much for each unit of movement, at most, and how briskly it follows.
+    /// </summary>
     public bool weaponSway;
 
     public float swayAmount = 0.02f;

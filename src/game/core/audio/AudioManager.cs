@@ -1,6 +1,3 @@
-using Holvane.Game.Core.Pooling;
-using Holvane.Game.Data;
-
 namespace Holvane.Game.Core.Audio;
 
 /// <summary>Plays effects on pooled sources and the music on a source of its own, at the volumes the player has saved.</summary>

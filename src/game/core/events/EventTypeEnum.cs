@@ -1,6 +1,8 @@
 namespace Holvane.Game.Core.Events;
 
-/// <summary>The keys of the <see cref="EventCenter"/>. The "Ad" keys say that a rewarded video has paid out, and carry nothing.</summary>
+/// <summary>
+/// The keys of the <see cref="EventCenter"/>. The "Ad" keys say that a rewarded video has paid out, and carry nothing.
+/// </summary>
 public enum EventTypeEnum
 {
     /// <summary>Carries the points scored.</summary>

@@ -1,6 +1,8 @@
 namespace Holvane.Game.Core.Events;
 
-/// <summary>The listeners that one object has on the <see cref="EventCenter"/>, so that it takes off exactly those it put on.</summary>
+/// <summary>
+/// The listeners that one object has on the <see cref="EventCenter"/>, so that it takes off exactly those it put on.
+/// </summary>
 public sealed class Subscriptions
 {
     private Action? removeAll;

@@ -9,11 +9,14 @@ public static class TransformExtensions
 
     public static void SetPositionZ(this Transform trans, float z) => trans.Position = trans.Position with { Z = z };
 
-    public static void SetLocalPositionX(this Transform trans, float x) => trans.LocalPosition = trans.LocalPosition with { X = x };
+    public static void SetLocalPositionX(this Transform trans, float x) =>
+        trans.LocalPosition = trans.LocalPosition with { X = x };
 
-    public static void SetLocalPositionY(this Transform trans, float y) => trans.LocalPosition = trans.LocalPosition with { Y = y };
+    public static void SetLocalPositionY(this Transform trans, float y) =>
+        trans.LocalPosition = trans.LocalPosition with { Y = y };
 
-    public static void SetLocalPositionZ(this Transform trans, float z) => trans.LocalPosition = trans.LocalPosition with { Z = z };
+    public static void SetLocalPositionZ(this Transform trans, float z) =>
+        trans.LocalPosition = trans.LocalPosition with { Z = z };
 
     /// <summary>Puts the transform exactly on its parent: no offset, no turn, scale one.</summary>
     public static void InitTransformLocal(this Transform trans)

@@ -1,6 +1,8 @@
 namespace Holvane.Game.Core.Pooling;
 
-/// <summary>Keeps every instance it has made, by template name, and hands out one that is switched off before it makes another.</summary>
+/// <summary>
+/// Keeps every instance it has made, by template name, and hands out one that is switched off before it makes another.
+/// </summary>
 public sealed class GameObjectPool : MonoSingleton<GameObjectPool>
 {
     private readonly Dictionary<string, List<SceneObject>> gameObjectPool = [];
@@ -44,7 +46,8 @@ public sealed class GameObjectPool : MonoSingleton<GameObjectPool>
 
     public void CloseGameObjectDelay(SceneObject obj, float delayTime) => StartRoutine(CloseAfter(obj, Wait.Seconds(delayTime)));
 
-    public void CloseGameObjectDelay(SceneObject obj, Func<bool> predicate) => StartRoutine(CloseAfter(obj, Wait.Until(predicate)));
+    public void CloseGameObjectDelay(SceneObject obj, Func<bool> predicate) =>
+        StartRoutine(CloseAfter(obj, Wait.Until(predicate)));
 
     /// <summary>Switches off every instance of the templates with a name.</summary>
     public void CloseGameObjectWithKey(string key)

@@ -7,7 +7,9 @@ public interface ITimerSystem
 
     void AddTimer(Action<object?>? action, float remainingTime);
 
-    /// <summary>Cancels the first timer with this action at the end of the next physics step, in which it may still fire.</summary>
+    /// <summary>
+    /// Cancels the first timer with this action at the end of the next physics step, in which it may still fire.
+    /// </summary>
     void RemoveTimer(Action<object?> action);
 
     /// <summary>Registers a per-frame callback.</summary>

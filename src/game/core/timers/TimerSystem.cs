@@ -13,7 +13,8 @@ public sealed class TimerSystem : Component, ITimerSystem
 
     private event Action? onUpdate;
 
-    public static TimerSystem Instance => _instance.Value ?? throw new InvalidOperationException("The scene has no timer system.");
+    public static TimerSystem Instance =>
+        _instance.Value ?? throw new InvalidOperationException("The scene has no timer system.");
 
     public float UpdateTime => Clock.Now;
     public float FixedTime => Clock.PhysicsNow;

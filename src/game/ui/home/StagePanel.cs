@@ -111,7 +111,8 @@ public sealed partial class StagePanel : UIBase
     private void TurnCarousel(int step, float countLingers)
     {
         text_WeaponCount.StopTweens();
-        text_WeaponCount.TweenAlpha(1, CountFadeSeconds).Then(() => text_WeaponCount.TweenAlpha(0, CountFadeSeconds).Delayed(countLingers));
+        text_WeaponCount.TweenAlpha(1, CountFadeSeconds)
+            .Then(() => text_WeaponCount.TweenAlpha(0, CountFadeSeconds).Delayed(countLingers));
 
         var owned = Save.List_WeaponGot;
         var place = owned.IndexOf(Save.nowSelectWeapon) + step;

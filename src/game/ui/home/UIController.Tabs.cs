@@ -31,7 +31,8 @@ public sealed partial class UIController
     public StagePanel StagePage => Page<StagePanel>(UIPanelType.StagePanel);
 
     /// <summary>The component of a page; none for the other kinds, or for a page that is no panel.</summary>
-    public UIBase? GetPanel(UIPanelType type) => type <= UIPanelType.SettingPanel ? PageObject(type).Transform.Parent?.Find<UIBase>() : null;
+    public UIBase? GetPanel(UIPanelType type) =>
+        type <= UIPanelType.SettingPanel ? PageObject(type).Transform.Parent?.Find<UIBase>() : null;
 
     /// <summary>The component of a page that must be there.</summary>
     public T Page<T>(UIPanelType type) where T : UIBase =>

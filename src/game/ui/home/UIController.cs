@@ -72,7 +72,8 @@ public sealed partial class UIController : MonoSingleton<UIController>
     }
 
     /// <summary>Opens the rate prompt once it has been asked for and the menu is back.</summary>
-    public void ShowRate() => StartRoutine(BackInMenu(static hub => hub.HaveShowRate, static () => UIManager.Instance.PushPanel(UIPanelType.RatePanel)));
+    public void ShowRate() => StartRoutine(
+        BackInMenu(static hub => hub.HaveShowRate, static () => UIManager.Instance.PushPanel(UIPanelType.RatePanel)));
 
     /// <summary>Shows a toast.</summary>
     public void ShowTips(string str)

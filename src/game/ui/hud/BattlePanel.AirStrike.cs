@@ -45,7 +45,8 @@ public sealed partial class BattlePanel
         }
 
         var pool = GameObjectPool.Instance;
-        pool.CreateObject(AssetManager.LoadTemplate(GameDefines.PREFAB_DIRECTORY_MODEL + TestBomber.TemplateName), pool.Transform, false);
+        pool.CreateObject(AssetManager.LoadTemplate(GameDefines.PREFAB_DIRECTORY_MODEL + TestBomber.TemplateName), pool.Transform,
+            false);
     }
 
     public IEnumerator<Wait> BomberInterval() => Routine.After(CoolDownSeconds, () => btn_Bomber.Interactable = true);

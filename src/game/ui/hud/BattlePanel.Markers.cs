@@ -15,7 +15,9 @@ public sealed partial class BattlePanel
     /// <summary>Marker i belongs to ship i of the factory.</summary>
     public readonly List<SceneObject> list_prompt = [];
 
-    /// <summary>The template of a shooter's ring, with its number at child 0 of child 0. Its parent is switched as a whole.</summary>
+    /// <summary>
+    /// The template of a shooter's ring, with its number at child 0 of child 0. Its parent is switched as a whole.
+    /// </summary>
     [Wired] public SceneObject gameObject_AtkCountdown = null!;
 
     /// <summary>Ring i belongs to shooter i of the factory.</summary>
@@ -89,7 +91,9 @@ public sealed partial class BattlePanel
         }
     }
 
-    /// <summary>Through the gun camera, which is the normal view until it zooms, so that markers hold their ships during a zoom.</summary>
+    /// <summary>
+    /// Through the gun camera, which is the normal view until it zooms, so that markers hold their ships during a zoom.
+    /// </summary>
     private void Place(SceneObject marker, Vector3 point) => ((UiRect)marker.Transform).AnchoredPosition =
         Rect.FromCanvas(Canvas.Current!.FromWindow(Hub.Gun.gunCamera.WorldToScreen(point).XY));
 }

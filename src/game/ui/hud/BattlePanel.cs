@@ -4,7 +4,9 @@ using Holvane.Game.Ui.Widgets;
 
 namespace Holvane.Game.Ui.Hud;
 
-/// <summary>The battle HUD. One panel serves every battle; this file holds how it enters and leaves, and the gun's buttons.</summary>
+/// <summary>
+/// The battle HUD. One panel serves every battle; this file holds how it enters and leaves, and the gun's buttons.
+/// </summary>
 public sealed partial class BattlePanel : UIBase
 {
     /// <summary>The name by which others close the HUD.</summary>
@@ -37,7 +39,8 @@ public sealed partial class BattlePanel : UIBase
 
     /// <summary>The HUD, which exists from the first battle on.</summary>
     public static BattlePanel Current =>
-        UIManager.Instance.GetUI(UIPanelType.BattlePanel) as BattlePanel ?? throw new InvalidOperationException("There is no HUD yet.");
+        UIManager.Instance.GetUI(UIPanelType.BattlePanel) as BattlePanel
+            ?? throw new InvalidOperationException("There is no HUD yet.");
 
     private static GameManager Hub => GameManager.Instance;
 
@@ -197,7 +200,9 @@ public sealed partial class BattlePanel : UIBase
         RefreshCountDownPos();
     }
 
-    /// <summary>Takes all that belongs to a battle off the screen, even while the HUD waits on the stack below a result.</summary>
+    /// <summary>
+    /// Takes all that belongs to a battle off the screen, even while the HUD waits on the stack below a result.
+    /// </summary>
     private void ClearBattle()
     {
         StopRoutines();

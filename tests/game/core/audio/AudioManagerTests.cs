@@ -1,7 +1,4 @@
 using Holvane.Content;
-using Holvane.Game.Core.Audio;
-using Holvane.Game.Core.Pooling;
-using Holvane.Game.Data;
 
 namespace Holvane.Tests.Game.Core.Audio;
 
