@@ -8,7 +8,7 @@ public struct TyreClock(float carMoveTime)
 {
     // A car starts in the middle of its run, so its first turn comes after half a leg.
     private float time = carMoveTime / 2;
-    private readonly float legSeconds = carMoveTime;
+    private readonly float carMoveTime = carMoveTime;
 
     /// <summary>The clock for a car that runs in a sine wave at a mover's speed.</summary>
     public static TyreClock ForWave(float speed) => new(MathF.PI / (speed / 1000) / Scalar.RadiansToDegrees);
@@ -17,9 +17,9 @@ public struct TyreClock(float carMoveTime)
     public void Tick(List<PoleRotate> tyres)
     {
         time += Clock.Delta;
-        if (time < legSeconds)
+        if (time < carMoveTime)
             return;
-        time -= legSeconds;
+        time -= carMoveTime;
         TurnBack(tyres);
     }
 

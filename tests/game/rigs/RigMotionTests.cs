@@ -124,6 +124,20 @@ public sealed class RigMotionTests : RigTest
         Assert.Contains("左侧车 slides", Motion(rig, 2));
     }
 
+    [Fact]
+    public void A_rail_that_moves_keeps_its_own_reach_when_its_targets_are_given_theirs()
+    {
+        var rig = Range.Stand(只有前后摇摆支架, difficulty: 0, BareLine);
+        var rail = rig.GetChild("圆形柱子/前后摇摆/上下移动");
+        var hoist = new PoleMove { axis = eAxis.y, maxOffset = 2 };
+        rail.Owner.Add(hoist);
+        rig.SetTargetAction(3);
+
+        var spacing = MathF.Abs(rail.Child(2).Position.X - rail.Child(1).Position.X);
+        Assert.Equal(spacing / 4, rail.Child(1).GetBelow<PoleMove>().maxOffset, 0.001f);
+        Assert.Equal(2, hoist.maxOffset);
+    }
+
     [Theory]
     [InlineData(2, 180)]
     [InlineData(3, 35)]

@@ -40,7 +40,7 @@ public abstract class BuildingRig : HangingRig
 
     protected virtual string TargetTemplate => HungTargetTemplate;
 
-    /// <summary>The movers that slide the targets along the pole.</summary>
+    /// <summary>The movers that slide the targets along the pole, and any that carries the pole apart from the pillar.</summary>
     private IEnumerable<PoleMove> TargetSlides => pole.AllBelow<PoleMove>().Where(mover => mover != poleMove);
 
     /// <summary>The movers that sway the targets.</summary>
@@ -167,8 +167,9 @@ public abstract class BuildingRig : HangingRig
     /// <summary>Each target gets a quarter of the spacing to slide in, so that neighbours never meet.</summary>
     protected void StartSlides(out bool group)
     {
-        StartEach(out group, TargetSlides);
-        foreach (var slide in TargetSlides)
+        var slides = TargetSlides.Where(slide => slide.Transform != pole).ToList();
+        StartEach(out group, slides);
+        foreach (var slide in slides)
             (slide.maxOffset, slide.isPlay) = (maxOffset / 2, true);
     }
 
