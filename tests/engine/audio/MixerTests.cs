@@ -177,14 +177,11 @@ public sealed class MixerTests : IDisposable
         Record(0.1f);
 
         var buffer = new float[2 * FramesPerStep];
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 30; i++)
+        Assert.Equal(0, Allocation.Over(frames: 30, () =>
         {
             test.World.Step(TestWorld.FrameSeconds);
             mixer.Mix(buffer);
-        }
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        }));
     }
 
     private static AudioClip Steady(float seconds) => Clip(seconds, _ => Level);

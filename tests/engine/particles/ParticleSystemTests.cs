@@ -135,10 +135,7 @@ public sealed class ParticleSystemTests : IDisposable
         other.Add(new ParticleSystem { Style = Stream with { Burst = 9, Speed = (1, 5) }, Looping = true });
         other.Run(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 120; i++)
-            other.World.Step(TestWorld.FrameSeconds);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Over(frames: 120, () => other.World.Step(TestWorld.FrameSeconds)));
         Assert.Equal(undisturbed, Dice.Int(0, int.MaxValue));
     }
 

@@ -82,13 +82,10 @@ public sealed class TouchTests : PhysicsFixture
         }
 
         World.Step(5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 30; i++)
+        Assert.Equal(0, Allocation.Over(frames: 30, () =>
         {
             World.World.Step(0.02f);
             Cast.Ray(new(new(0, 5, 50), -Vector3.UnitZ), 800, LayerMask.All, out _);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }));
     }
 }

@@ -159,16 +159,7 @@ public sealed class ListViewTests : CanvasTest
         Post(InputKind.PointerMove, default);
         list.SnapTo(900, topSpeed: 1000);
 
-        _ = AllocatedOver(120);
-        Assert.Equal(0, AllocatedOver(120));
-
-        long AllocatedOver(int frames)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < frames; i++)
-                Game.World.Step(1 / 60f, draw);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        Assert.Equal(0, Allocation.Over(frames: 120, () => Game.World.Step(TestWorld.FrameSeconds, draw)));
     }
 
     private static int[] ShownIndices(ListView list) => [.. list.ShownCells.ToArray().Select(cell => cell.Index)];
