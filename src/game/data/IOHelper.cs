@@ -17,7 +17,7 @@ public static class IOHelper
 
     private static string SaveKey => World.Current.Host.Settings.SaveKey;
 
-    /// <summary>Where <see cref="SetData"/> keeps what the file held before its last write.</summary>
+    /// <summary>Where the last file that loaded cleanly is kept.</summary>
     public static string PreviousVersionOf(string fileName) => fileName + ".previous";
 
     /// <summary>
@@ -33,10 +33,8 @@ public static class IOHelper
             stream.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(fileName))
-            File.Replace(draft, fileName, PreviousVersionOf(fileName));
-        else
-            File.Move(draft, fileName);
+        // The backup is not touched: it is the last file that loaded cleanly, kept at launch (SaveFile).
+        File.Move(draft, fileName, overwrite: true);
     }
 
     /// <summary>The object that the file holds, encrypted or as plain JSON; null when the file is empty.</summary>

@@ -11,7 +11,11 @@ namespace Holvane.Game.Data;
 /// </summary>
 public sealed class SaveData : INotifyPropertyChanged
 {
-    private const int StartingMoney = 5000;
+    public const int StartingMoney = 5000;
+
+    /// <summary>The most letters of a name: as many as the header has room for.</summary>
+    public const int LongestPlayerName = 14;
+
     private const int PlayersBehindAtStart = 5;
 
     public OnlineTimeLogdata OnlineTimeLog = new() { time_log_list = [] };

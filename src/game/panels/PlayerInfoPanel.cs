@@ -48,6 +48,9 @@ public sealed class PlayerInfoPanel : FadingPanel
         btn_OK.BindClick(ClickOK);
         nameInputField.SetTextQuietly(save.PlayerName);
         Choose(countryContent.Child(Flags.IndexOf(UIController.Instance.FlagOf(save.Country)) + 1));
+
+        // Not the marked button's: a flag that this build lacks is marked as the first, and OK must not write that over it.
+        temp = save.Country;
     }
 
     private void InitCountryBtnList()

@@ -51,7 +51,7 @@ public sealed class SaveTests : IDisposable
     {
         first.Add(new SaveManager());
         var save = SaveData.Instance;
-        save.PlayerName = "2024-05-06T07:08:09Z";
+        save.DeepLinkUri = "2024-05-06T07:08:09Z";
         save.gotDailyFreeGift = new DateTime(2026, 2, 3, 4, 5, 6, 789);
         save.BgmVolume = 0.35f;
         save.List_WeaponGot.AddRange([0, 3]);
@@ -92,9 +92,12 @@ public sealed class SaveTests : IDisposable
     [InlineData("cut at a block")]
     [InlineData("another key")]
     [InlineData("broken json")]
+    [InlineData("not an object")]
+    [InlineData("too large")]
     public void A_damaged_save_is_moved_aside_and_the_previous_one_is_used(string damage)
     {
         SaveWithMoney(111);
+        Relaunch();
         SaveWithMoney(222);
         var whole = File.ReadAllText(SavePath);
         var damaged = damage switch
@@ -103,6 +106,8 @@ public sealed class SaveTests : IDisposable
             "cut short" => whole[..101],
             "cut at a block" => whole[..128],
             "another key" => IOHelper.RijndaelEncrypt("{}", new string('k', 32)),
+            "not an object" => """["OnlineTimeLog"]""",
+            "too large" => whole + new string(' ', 33 << 20),
             _ => """{"OnlineTimeLog":{"Onl""",
         };
         PutSave(damaged);
@@ -115,6 +120,30 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(111, SaveData.Instance.Money);
         SaveWithMoney(333);
         Assert.Equal(damaged, File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void The_backup_is_the_last_save_that_loaded_cleanly_and_no_later_state_replaces_it()
+    {
+        SaveWithMoney(111);
+        Relaunch();
+        Assert.Equal(111, SaveData.Instance.Money);
+        var clean = File.ReadAllText(SavePath);
+        Assert.Equal(clean, File.ReadAllText(IOHelper.PreviousVersionOf(SavePath)));
+
+        SaveWithMoney(-100);
+        SaveWithMoney(-200);
+        var repairing = Relaunch();
+        Assert.Equal(5000, SaveData.Instance.Money);
+        Assert.Single(repairing.Output.ToString().Split('\n'), line => line.Contains("Money was -200"));
+        SaveWithMoney(333);
+        Assert.Equal(clean, File.ReadAllText(IOHelper.PreviousVersionOf(SavePath)));
+
+        var later = Relaunch();
+        Assert.Equal(333, SaveData.Instance.Money);
+        Assert.Equal("", later.Output.ToString());
+        Assert.Equal(File.ReadAllText(SavePath), File.ReadAllText(IOHelper.PreviousVersionOf(SavePath)));
+        Assert.Equal(333, ((SaveData)IOHelper.GetData(IOHelper.PreviousVersionOf(SavePath), typeof(SaveData))!).Money);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using System.Threading;
 using System.Threading.Tasks;
 using Holvane.Desktop;
 using Holvane.Game.Services;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Holvane.Tests.Game.Services;
 
@@ -124,20 +125,25 @@ public sealed class AnalyticsTests
     [Theory]
     [InlineData(-1)]
     [InlineData(-7)]
+    [InlineData(0)]
     [InlineData(5)]
-    public void An_inconsistent_index_is_reported_and_stretches_no_period(int index)
+    public void A_damaged_index_starts_a_fresh_batch_that_is_refreshed_and_posted(int index)
     {
         using var first = new ServiceRun();
+        first.World.EnterBackground();
+        first.World.LeaveBackground();
         first.World.EnterBackground();
         SaveData.Instance.OnlineTimeLog.online_time_log_index = index;
 
         using var second = first.Relaunch(later: TimeSpan.FromSeconds(200));
-        Log.Enabled = true;
-        first.Game.WallClock.Advance(TimeSpan.FromSeconds(10));
-        second.World.Quit();
+        Assert.Equal([(200, 200)], Periods);
+        Play(second, 130, clock: first.Game.WallClock);
+        Assert.Equal([(200, 320)], Periods);
+        Play(second, 600, clock: first.Game.WallClock);
 
-        Assert.Equal([(0, 0), (200, 200)], Periods);
-        Assert.Contains("OnlineTimeLogEnd error time_log_list.Count : 2", second.Game.Output.ToString());
+        // Posted at the first refresh ten minutes after the batch began, and begun anew.
+        Assert.Equal([(800, 920)], Periods);
+        Assert.Single(second.Game.Output.ToString().Split('\n'), line => line.Contains("a new batch begins"));
     }
 
     [Fact]
@@ -178,12 +184,13 @@ public sealed class AnalyticsTests
     private static string Json(string withSingleQuotes) => withSingleQuotes.Replace('\'', '"');
 
     /// <summary>Plays in frames that add up exactly, so that the test can name the second of every refresh.</summary>
-    private static void Play(ServiceRun run, int seconds)
+    /// <param name="clock">The wall clock of the run that was launched first, which a relaunch shares.</param>
+    private static void Play(ServiceRun run, int seconds, FakeTimeProvider? clock = null)
     {
         const int FramesASecond = 16;
         for (var frame = 0; frame < seconds * FramesASecond; frame++)
         {
-            run.Game.WallClock.Advance(TimeSpan.FromSeconds(1.0 / FramesASecond));
+            (clock ?? run.Game.WallClock).Advance(TimeSpan.FromSeconds(1.0 / FramesASecond));
             run.World.Step(1f / FramesASecond);
         }
     }

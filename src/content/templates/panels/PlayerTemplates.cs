@@ -8,9 +8,6 @@ namespace Holvane.Content.Templates.Panels;
 /// <summary>The panels behind the header's buttons: who the player is, and where they rank.</summary>
 public static class PlayerTemplates
 {
-    /// <summary>The most letters that the header has room for.</summary>
-    private const int LongestName = 14;
-
     private const int FlagsInARow = 5;
     private const int RowsInView = 9;
     private const float RowPitch = 96;
@@ -24,7 +21,7 @@ public static class PlayerTemplates
         var rows = MathF.Ceiling(Flags.All.Count / (float)FlagsInARow);
         var size = new Vector2(FlagsInARow, rows) * (grid.CellSize + grid.Spacing) - grid.Spacing;
         return Popup("profile.title", Tone.Blue,
-                Column(6, Caption("profile.name"), TypingField("Name", ContentWidth, LongestName).Wire(out panel.nameInputField)),
+                Column(6, Caption("profile.name"), TypingField("Name", ContentWidth, SaveData.LongestPlayerName).Wire(out panel.nameInputField)),
                 Column(6, Caption("profile.flag"), Well(ContentWidth, size.Y + 56).Holding(
                     Box("Flags", size.X, size.Y).With(grid).Wire(out panel.countryContent).Holding(
                         Picture(Flags.All[0]).With(flag, new PressSound(), new PressFeel { Control = flag })

@@ -41,6 +41,13 @@ public sealed partial class TestEnemyManager
     {
         var layouts = SaveData.Instance.SaveLevelDataDic;
         var record = layouts.GetValueOrDefault(Level);
+        if (record is not null && WhyUnusable(record) is { } fault)
+        {
+            // Replayed, it would spawn nothing, or stop half-way: either way the level would be won without a shot.
+            World.Host.ErrorOutput.WriteLine($"The saved layout of level {Level} {fault}; a new one is drawn.");
+            record = null;
+        }
+
         isSaved = record is not null;
         if (record is null)
             LevelCoefficientArithmetic(layouts[Level] = record = new());
@@ -55,6 +62,27 @@ public sealed partial class TestEnemyManager
         LoadCurrentSceneDataInfo(record);
         if (record.piratetNumList.Count > savedCrews)
             SaveManager.Save();
+    }
+
+    /// <summary>What keeps a saved layout from being replayed on these lines; null when it can be.</summary>
+    private string? WhyUnusable(LevelSaveInfo record)
+    {
+        var ships = record.shipList;
+        if (ships.Count > list_AllLine.Count)
+            return $"has {ships.Count} lines, more than the {list_AllLine.Count} of the sea";
+        foreach (var kind in ships)
+        {
+            if (kind != EmptyLine && (kind < EnemyKinds.PirateCount || !Enum.IsDefined((EEnemyType)kind)))
+                return $"names the ship kind {kind}, which does not exist";
+        }
+
+        foreach (var crew in record.piratetNumList)
+        {
+            if (crew < 1)
+                return $"gives a ship a crew of {crew}";
+        }
+
+        return null;
     }
 
     /// <summary>Draws a layout into a record.</summary>

@@ -10,7 +10,8 @@ public sealed partial class TestEnemyManager : MonoSingleton<TestEnemyManager>
     /// <summary>Up to this level ships take the nearest lines, sail at half speed and bring no follower.</summary>
     public const int LastGentleLevel = 10;
 
-    private const int LevelCount = 1000;
+    /// <summary>The length to which the level table is carried on.</summary>
+    public const int LevelCount = 1000;
     private const int EmptyLine = -1;
 
     /// <summary>The groups of lines.</summary>

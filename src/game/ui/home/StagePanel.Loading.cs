@@ -80,9 +80,13 @@ public sealed partial class StagePanel
         return World.Scenes.Load((Hub.nowLevel - 1) % SeaCount + 1, held: true);
     }
 
+    /// <summary>
+    /// Lays a level out. Whatever that throws is reported and ends the layout alone: the load around it goes on, so that
+    /// the fade always lifts again and the home screen stays in the player's hands.
+    /// </summary>
     private void LayOut(int level)
     {
-        TestEnemyManager.Instance.LoadLevel(level);
+        World.Guard(level, static level => TestEnemyManager.Instance.LoadLevel(level));
         isLayoutSpent = false;
     }
 
