@@ -16,6 +16,9 @@ public class Sandbox : IDisposable
 
     private readonly DirectoryInfo folder;
 
+    /// <summary>Also changes the host of every later run.</summary>
+    private readonly Func<Host, Host>? adjustHost;
+
     /// <param name="adjustHost">Changes the settings, or what the platform does, for this run.</param>
     public Sandbox(int seed = 1, Func<Host, Host>? adjustHost = null)
         : this(seed, Directory.CreateTempSubdirectory("holvane-"), new(Morning), [], adjustHost) { }
@@ -24,7 +27,7 @@ public class Sandbox : IDisposable
         int seed, DirectoryInfo folder, FakeTimeProvider wallClock, List<Exception> exceptions,
         Func<Host, Host>? adjustHost = null)
     {
-        (this.folder, WallClock, Exceptions) = (folder, wallClock, exceptions);
+        (this.folder, WallClock, Exceptions, this.adjustHost) = (folder, wallClock, exceptions, adjustHost);
         var host = new Host
         {
             Settings = DesktopHost.ReadSettings() with { DeveloperKeys = true, EventAddress = "" },
@@ -53,7 +56,7 @@ public class Sandbox : IDisposable
     public List<Exception> Exceptions { get; }
 
     /// <summary>A new world that takes over this one's data folder and wall clock, as the next run of the game would.</summary>
-    public Sandbox Successor(int seed) => new(seed, folder, WallClock, Exceptions);
+    public Sandbox Successor(int seed) => new(seed, folder, WallClock, Exceptions, adjustHost);
 
     public static void Report(Exception exception)
     {

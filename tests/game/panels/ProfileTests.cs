@@ -27,6 +27,20 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void Confirming_a_new_name_keeps_a_saved_flag_that_this_build_lacks()
+    {
+        const int LaterFlag = 400;
+        using var game = new HeadlessGame(save => (save.PlayerName, save.Country) = ("Ann", LaterFlag));
+        var profile = Open(game);
+        Assert.Equal("0", profile.tr_Selected.Parent!.Owner.Name);
+        Type(game, profile, "e");
+        game.Click(profile.btn_OK);
+
+        Assert.Equal(("Anne", LaterFlag), (game.Save.PlayerName, game.Save.Country));
+        Assert.Same(game.Home.list_County[0], game.Home.image_Country.Sprite);
+    }
+
+    [Fact]
     public void A_second_finger_chooses_the_flag_under_it_while_the_first_holds_another_control()
     {
         using var game = new HeadlessGame();

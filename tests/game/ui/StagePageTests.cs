@@ -54,6 +54,29 @@ public class StagePageTests
     }
 
     [Fact]
+    public void Whatever_a_level_load_throws_the_fade_lifts_and_the_home_screen_stays_in_hand()
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = 6);
+        var kinds = DataManager.Instance.list_EnemyData;
+        var rows = kinds.ToArray();
+        kinds.Clear();
+        game.Stage.MoveToLevel("4");
+        game.Stage.listView2.FinishSnapImmediately();
+        game.Run(1);
+
+        Assert.IsType<ArgumentOutOfRangeException>(Assert.Single(game.Sandbox.Exceptions));
+        game.Sandbox.Exceptions.Clear();
+        Assert.Equal(0, game.Stage.image_BlackScreen.Alpha);
+        kinds.AddRange(rows);
+        game.Drag(MiddleOfList(game), new(300, 0));
+        game.Run(3);
+        Assert.NotEqual(4, game.Hub.nowLevel);
+        AssertOnTheWater(game, game.Hub.nowLevel);
+        game.StartBattle();
+        Assert.True(game.Hub.IsInBattle);
+    }
+
+    [Fact]
     public void The_carousel_turns_through_the_owned_guns_and_stops_at_its_ends()
     {
         using var game = new HeadlessGame(save => save.List_WeaponGot.AddRange([0, 2, 5]));
