@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Threading;
 using System.Threading.Tasks;
 
@@ -68,6 +69,13 @@ public sealed class GameProcess : IDisposable
     }
 
     public void Send(Signal signal) => process.Send(signal);
+
+    /// <summary>The most memory that the running game has held so far, in bytes (its high-water mark on Linux).</summary>
+    public long PeakMemory()
+    {
+        var line = File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024;
+    }
 
     public (int Code, string Errors) WaitForExit()
     {
