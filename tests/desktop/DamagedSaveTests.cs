@@ -6,7 +6,7 @@ namespace Holvane.Tests.Desktop;
 /// <summary>Saves edited by hand as plain JSON, which the real executable must repair and play on.</summary>
 public class DamagedSaveTests
 {
-    /// <summary>The game alone takes about 300 MB; a whole copy of a 20-million-letter name per step would take gigabytes.</summary>
+    /// <summary>The game alone takes about 300 MB; copies of a 20-million-letter name at every step took gigabytes.</summary>
     private const long MostMemory = 700L << 20;
 
     [Fact]
@@ -38,7 +38,8 @@ public class DamagedSaveTests
         var play = PlayButton();
         using var display = new VirtualDisplay();
         using var game = new GameProcess(
-            display, """{"OnlineTimeLog":{},"language":10,"SaveLevelDataDic":{"1":{"shipList":[-1,25,-1],"piratetNumList":[2]}}}""");
+            display,
+            """{"OnlineTimeLog":{},"language":10,"SaveLevelDataDic":{"1":{"shipList":[-1,25,-1],"piratetNumList":[2]}}}""");
         var window = game.WaitForWindow();
 
         ClickUntilReported(display, game, window, play, "stage_start");

@@ -83,7 +83,8 @@ public class RealWindowTests(ITestOutputHelper output)
     {
         const int Coins = 4321;
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, $$"""{"OnlineTimeLog":{},"Money":{{Coins}},"totalRank":150000,"language":10}""");
+        using var game = new GameProcess(
+            display, $$"""{"OnlineTimeLog":{},"Money":{{Coins}},"totalRank":150000,"language":10}""");
         var (periods, caughtWriting) = (0, 0);
         for (var round = 0; round < times; round++)
         {

@@ -73,8 +73,10 @@ public sealed class GameProcess : IDisposable
     /// <summary>The most memory that the running game has held so far, in bytes (its high-water mark on Linux).</summary>
     public long PeakMemory()
     {
-        var line = File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
-        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024;
+        var status = File.ReadLines($"/proc/{process.Id}/status");
+        var peak = status.Single(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
+        var kilobytes = peak.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1];
+        return long.Parse(kilobytes, CultureInfo.InvariantCulture) * 1024;
     }
 
     public (int Code, string Errors) WaitForExit()

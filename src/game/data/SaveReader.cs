@@ -28,26 +28,20 @@ internal static class SaveReader
         NullValueHandling = NullValueHandling.Ignore,
     });
 
-    /// <summary>The state that the file holds, and a line for each value that had to be given up; null when it is empty.</summary>
+    /// <summary>
+    /// The state that the file holds, with a line in the repairs for each value that had to be given up; null when the file is
+    /// empty.
+    /// </summary>
     /// <exception cref="FormatException">The file is too large, or not a JSON object.</exception>
     public static SaveData? Read(string fileName, string key, List<string> repairs)
     {
-        var size = new FileInfo(fileName).Length;
-        if (size > LargestFile)
-            throw new FormatException($"It holds {size} bytes, more than any save.");
-
-        var text = File.ReadAllText(fileName);
-        if (text.Length == 0)
+        var (json, cuts) = CutLongTexts(JsonIn(fileName, key), LongestText);
+        if (json.Length == 0)
             return null;
-
-        var json = text.Contains(PlainTextMark, StringComparison.Ordinal) ? text : IOHelper.RijndaelDecrypt(text, key);
-        text = "";
-        var (bounded, cuts) = CutLongTexts(json, LongestText);
-        json = "";
         if (cuts > 0)
-            repairs.Add(cuts == 1 ? $"A text was longer than {LongestText} letters and was cut." : $"{cuts} texts were longer than {LongestText} letters and were cut.");
+            repairs.Add($"{cuts} of its texts had more than {LongestText} letters and were cut.");
 
-        using var reader = new JsonTextReader(new StringReader(bounded)) { DateParseHandling = DateParseHandling.None };
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
         if (JToken.ReadFrom(reader) is not JObject root)
             throw new FormatException("It is not a JSON object.");
         if (reader.Read())
@@ -63,11 +57,23 @@ internal static class SaveReader
 
             defaults ??= JObject.FromObject(SaveData.GetDefaultSaveData(), Serializer);
             var replacement = defaults[property.PropertyName!] ?? JValue.CreateNull();
-            repairs.Add($"{member.Name} could not be read as {Describe(type)}; it is now {replacement.ToString(Formatting.None)}.");
+            repairs.Add($"{member.Name} could not be read as {Describe(type)}; it is now {Show(replacement)}.");
             member.Value = replacement;
         }
 
         return root.ToObject<SaveData>(Serializer);
+    }
+
+    /// <summary>The JSON text of the file, decrypted unless it is plain; empty when the file is.</summary>
+    private static string JsonIn(string fileName, string key)
+    {
+        var size = new FileInfo(fileName).Length;
+        if (size > LargestFile)
+            throw new FormatException($"It holds {size} bytes, more than any save.");
+
+        var text = File.ReadAllText(fileName);
+        var isPlain = text.Length == 0 || text.Contains(PlainTextMark, StringComparison.Ordinal);
+        return isPlain ? text : IOHelper.RijndaelDecrypt(text, key);
     }
 
     /// <summary>
@@ -131,8 +137,10 @@ internal static class SaveReader
                     var itemPath = $"{path}[{i}]";
                     if (IsUsable(items[i], itemType, itemPath, repairs))
                         continue;
-                    var replacement = itemType.IsValueType ? JToken.FromObject(Activator.CreateInstance(itemType)!) : JValue.CreateNull();
-                    repairs.Add($"{itemPath} could not be read as {Describe(itemType)}; it is now {replacement.ToString(Formatting.None)}.");
+                    var replacement = itemType.IsValueType
+                        ? JToken.FromObject(Activator.CreateInstance(itemType)!)
+                        : JValue.CreateNull();
+                    repairs.Add($"{itemPath} could not be read as {Describe(itemType)}; it is now {Show(replacement)}.");
                     items[i] = replacement;
                 }
 
@@ -146,8 +154,9 @@ internal static class SaveReader
                 foreach (var entry in entries.Properties().ToArray())
                 {
                     var entryPath = $"{path}[{entry.Name}]";
-                    if ((keyType != typeof(int) || int.TryParse(entry.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
-                        && IsUsable(entry.Value, valueType, entryPath, repairs))
+                    var isKey = keyType != typeof(int)
+                        || int.TryParse(entry.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
+                    if (isKey && IsUsable(entry.Value, valueType, entryPath, repairs))
                         continue;
                     repairs.Add($"{entryPath} could not be read as {Describe(valueType)} and was left out.");
                     entry.Remove();
@@ -159,7 +168,8 @@ internal static class SaveReader
                 // A record is one value: a layout or a log with a part missing would be taken for another.
                 return token is JObject members && members.Properties().All(member =>
                     MemberOf(record.UnderlyingType, member.Name) is not { PropertyType: { } memberType }
-                    || member.Value.Type == JTokenType.Null || IsUsable(member.Value, memberType, $"{path}.{member.Name}", repairs));
+                    || member.Value.Type == JTokenType.Null
+                    || IsUsable(member.Value, memberType, $"{path}.{member.Name}", repairs));
 
             default:
                 return IsReadableValue(token, type);
@@ -189,6 +199,8 @@ internal static class SaveReader
         && contract.Properties.GetClosestMatchProperty(key) is { Ignored: false } property
             ? property
             : null;
+
+    private static string Show(JToken value) => value.ToString(Formatting.None);
 
     private static string Describe(Type type) => type switch
     {

@@ -55,12 +55,15 @@ internal static class SaveRepair
         if (name.Length > SaveData.LongestPlayerName)
         {
             save.PlayerName = string.Concat(name.Take(SaveData.LongestPlayerName));
-            repairs.Add($"{nameof(save.PlayerName)} was longer than the {SaveData.LongestPlayerName} letters that the header shows; it is cut to {save.PlayerName}.");
+            repairs.Add($"{nameof(save.PlayerName)} was longer than the {SaveData.LongestPlayerName} letters "
+                + $"that the header shows; it is cut to {save.PlayerName}.");
         }
 
         var trophyTimes = tables?.TrophySeconds;
         RepairEach(save.List_TrophyTime, nameof(save.List_TrophyTime),
-            (seconds, trophy) => seconds >= 0 && (trophyTimes is null || trophy >= trophyTimes.Count || seconds <= trophyTimes[trophy]), repairs);
+            (seconds, trophy) => seconds >= 0
+                && (trophyTimes is null || trophy >= trophyTimes.Count || seconds <= trophyTimes[trophy]),
+            repairs);
         RepairOnlineTime(save, repairs);
     }
 
@@ -78,7 +81,8 @@ internal static class SaveRepair
         if (isWhole)
             return;
 
-        repairs.Add($"The online-time log had {periods.Count} periods with the index {log.online_time_log_index}; a new batch begins.");
+        repairs.Add(
+            $"The online-time log had {periods.Count} periods with the index {log.online_time_log_index}; a new batch begins.");
         periods.Clear();
         save.OnlineTimeLog = log with { OnlineTimeLogSendTime = 0, online_time_log_index = 0 };
     }
@@ -97,7 +101,8 @@ internal static class SaveRepair
 
         if (kept.Count < owned.Count)
         {
-            repairs.Add($"{nameof(save.List_WeaponGot)} held [{string.Join(", ", owned)}], of which the game can use [{string.Join(", ", kept)}].");
+            repairs.Add($"{nameof(save.List_WeaponGot)} held [{string.Join(", ", owned)}], "
+                + $"of which the game can use [{string.Join(", ", kept)}].");
             owned.Clear();
             owned.InsertRange(0, kept);
         }
@@ -108,7 +113,8 @@ internal static class SaveRepair
         if (!usable)
         {
             save.nowSelectWeapon = owned.Count == 0 || owned.Contains(0) ? 0 : owned[0];
-            repairs.Add($"{nameof(save.nowSelectWeapon)} was {selected}, which the game cannot use; it is now {save.nowSelectWeapon}.");
+            repairs.Add(
+                $"{nameof(save.nowSelectWeapon)} was {selected}, which the game cannot use; it is now {save.nowSelectWeapon}.");
         }
     }
 
@@ -126,7 +132,9 @@ internal static class SaveRepair
         }
     }
 
-    /// <summary>A level outside 0..1 is heard and shown as the nearest end of the slider; only one that is no number cannot be.</summary>
+    /// <summary>
+    /// A level outside 0..1 is heard and shown as the nearest end of the slider; only one that is no number cannot be used.
+    /// </summary>
     private static bool IsVolume(float value) => float.IsFinite(value);
 
     private static string[] Letters(string text)

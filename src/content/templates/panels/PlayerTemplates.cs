@@ -21,7 +21,8 @@ public static class PlayerTemplates
         var rows = MathF.Ceiling(Flags.All.Count / (float)FlagsInARow);
         var size = new Vector2(FlagsInARow, rows) * (grid.CellSize + grid.Spacing) - grid.Spacing;
         return Popup("profile.title", Tone.Blue,
-                Column(6, Caption("profile.name"), TypingField("Name", ContentWidth, SaveData.LongestPlayerName).Wire(out panel.nameInputField)),
+                Column(6, Caption("profile.name"),
+                    TypingField("Name", ContentWidth, SaveData.LongestPlayerName).Wire(out panel.nameInputField)),
                 Column(6, Caption("profile.flag"), Well(ContentWidth, size.Y + 56).Holding(
                     Box("Flags", size.X, size.Y).With(grid).Wire(out panel.countryContent).Holding(
                         Picture(Flags.All[0]).With(flag, new PressSound(), new PressFeel { Control = flag })
