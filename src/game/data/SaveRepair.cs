@@ -10,6 +10,7 @@ namespace Holvane.Game.Data;
 internal static class SaveRepair
 {
     private const int MostStars = 3;
+    private const float FullVolume = 1;
 
     private static readonly HashSet<int> Languages =
     [
@@ -43,11 +44,11 @@ internal static class SaveRepair
             Replace(nameof(save.Country), save.Country, 0, value => save.Country = value);
 
         if (!IsVolume(save.BgmVolume))
-            Replace(nameof(save.BgmVolume), save.BgmVolume, 1f, value => save.BgmVolume = value);
+            Replace(nameof(save.BgmVolume), save.BgmVolume, FullVolume, value => save.BgmVolume = value);
         if (!IsVolume(save.EffectVolume))
-            Replace(nameof(save.EffectVolume), save.EffectVolume, 1f, value => save.EffectVolume = value);
+            Replace(nameof(save.EffectVolume), save.EffectVolume, FullVolume, value => save.EffectVolume = value);
         if (!IsVolume(save.SensitivityVolume))
-            Replace(nameof(save.SensitivityVolume), save.SensitivityVolume, 1f, value => save.SensitivityVolume = value);
+            Replace(nameof(save.SensitivityVolume), save.SensitivityVolume, FullVolume, value => save.SensitivityVolume = value);
         if (!Languages.Contains(save.language))
             Replace(nameof(save.language), save.language, LanguageNumber.English, value => save.language = value);
 
