@@ -104,8 +104,10 @@ internal static class SaveRepair
         {
             repairs.Add($"{nameof(save.List_WeaponGot)} held [{string.Join(", ", owned)}], "
                 + $"of which the game can use [{string.Join(", ", kept)}].");
-            owned.Clear();
-            owned.InsertRange(0, kept);
+            // As the plain list, so that reading announces no purchase.
+            List<int> silently = owned;
+            silently.Clear();
+            silently.AddRange(kept);
         }
 
         // The carousel moves from the selected weapon to its neighbours among those owned, so it must be one of them.

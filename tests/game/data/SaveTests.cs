@@ -94,6 +94,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("broken json")]
     [InlineData("not an object")]
     [InlineData("too large")]
+    [InlineData("too deep")]
     public void A_damaged_save_is_moved_aside_and_the_previous_one_is_used(string damage)
     {
         SaveWithMoney(111);
@@ -108,6 +109,7 @@ public sealed class SaveTests : IDisposable
             "another key" => IOHelper.RijndaelEncrypt("{}", new string('k', 32)),
             "not an object" => """["OnlineTimeLog"]""",
             "too large" => whole + new string(' ', 33 << 20),
+            "too deep" => """{"OnlineTimeLog":{},"list_WheelPanel":""" + new string('[', 100_000) + new string(']', 100_000) + "}",
             _ => """{"OnlineTimeLog":{"Onl""",
         };
         PutSave(damaged);
