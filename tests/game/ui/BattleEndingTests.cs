@@ -157,6 +157,24 @@ public class BattleEndingTests
     }
 
     [Fact]
+    public void A_goal_reached_with_the_last_rocket_is_won_without_the_support_choice()
+    {
+        using var game = new HeadlessGame(save =>
+            save.SaveLevelDataDic[1] = new() { shipList = [(int)newPlayer01], piratetNumList = [1] });
+        game.StartBattle();
+        var panelsSeen = new HashSet<Type>();
+        game.Sandbox.Stepped += () => panelsSeen.UnionWith(UIManager.Instance.OpenPanels.Select(panel => panel.GetType()));
+        game.Hub.BulletNumber = 1;
+        game.ShootAt(game.Ships[0]);
+
+        var result = game.AwaitPanel<SuccessPanel>();
+        Assert.DoesNotContain(typeof(AuxiliaryItemPanel), panelsSeen);
+        Assert.Equal((true, false), (result.gameObjects_Ending[0].Active, result.gameObjects_Ending[1].Active));
+        game.Click(result.btn_Get);
+        Assert.Equal((1, 3), (game.Save.completeLevel, game.Save.list_LevelStarCount[1]));
+    }
+
+    [Fact]
     public void A_level_without_pirates_is_won_as_it_stands()
     {
         using var game = Skirmish.Before();
