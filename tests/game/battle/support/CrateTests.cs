@@ -1,5 +1,4 @@
 using Holvane.Game.Battle.Support;
-using Holvane.Game.Data;
 
 namespace Holvane.Tests.Game.Battle.Support;
 
