@@ -18,6 +18,24 @@ public sealed partial class HeadlessGame
             Tap(pixel);
     }
 
+    /// <summary>
+    /// Clicks twice as a hand does: each press is held a little, and the second comes a gap after the first has let go. A gap
+    /// of a frame or less brings it in the next frame.
+    /// </summary>
+    public void DoubleClick(SceneElement element, float gapSeconds, float holdSeconds = 0.07f)
+    {
+        RunUntil(() => CanReach(element), mostSeconds: 5, $"\"{element}\" to be in reach");
+        var pixel = PointerRouter.Current!.Reach(element)!.Value;
+        for (var click = 0; click < 2; click++)
+        {
+            if (click == 1)
+                Step(Math.Max(0, (int)MathF.Round(gapSeconds / Sandbox.FrameSeconds) - 1));
+            Press(pixel);
+            Run(holdSeconds);
+            Release();
+        }
+    }
+
     public void Tap(Vector2 pixel, int finger = 0)
     {
         Post(InputKind.PointerDown, pixel, finger);

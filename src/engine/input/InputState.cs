@@ -42,13 +42,19 @@ public sealed class InputState
     internal void BeginFrame(Vector2 screenSize)
     {
         frameEvents.Clear();
-        frameEvents.AddRange(posted);
-        posted.Clear();
-
         (WasPressed, WasReleased, Movement, Drag) = (false, false, Vector2.Zero, Vector2.Zero);
         var toReference = new Vector2(1, -1) * ReferenceHeight / MathF.Max(1, screenSize.Y);
-        foreach (var next in frameEvents)
+        var taken = 0;
+        for (; taken < posted.Count; taken++)
         {
+            var next = posted[taken];
+
+            // A release that ends this frame's drag waits for the next frame, and what came after it with it: the drag was
+            // made while the button was held, and a frame that ended released would lose it from the aim.
+            if (next is { Kind: InputKind.PointerUp, Finger: 0 } && IsDown && Drag != Vector2.Zero)
+                break;
+
+            frameEvents.Add(next);
             if (next.Kind == InputKind.KeyDown)
                 heldKeys.Add(next.Key);
             else if (next.Kind == InputKind.KeyUp)
@@ -56,6 +62,8 @@ public sealed class InputState
             else if (next is { Kind: <= InputKind.PointerCancel, Finger: 0 })
                 FollowFinger(next, toReference);
         }
+
+        posted.RemoveRange(0, taken);
     }
 
     private void FollowFinger(InputEvent next, Vector2 toReference)

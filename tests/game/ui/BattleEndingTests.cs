@@ -157,6 +157,52 @@ public class BattleEndingTests
     }
 
     [Fact]
+    public void A_goal_reached_with_the_last_rocket_is_won_without_the_support_choice()
+    {
+        using var game = new HeadlessGame(save =>
+            save.SaveLevelDataDic[1] = new() { shipList = [(int)newPlayer01], piratetNumList = [1] });
+        game.StartBattle();
+        var panelsSeen = new HashSet<Type>();
+        game.Sandbox.Stepped += () => panelsSeen.UnionWith(UIManager.Instance.OpenPanels.Select(panel => panel.GetType()));
+        game.Hub.BulletNumber = 1;
+        game.ShootAt(game.Ships[0]);
+
+        var result = game.AwaitPanel<SuccessPanel>();
+        Assert.DoesNotContain(typeof(AuxiliaryItemPanel), panelsSeen);
+        Assert.Equal((true, false), (result.gameObjects_Ending[0].Active, result.gameObjects_Ending[1].Active));
+        game.Click(result.btn_Get);
+        Assert.Equal((1, 3), (game.Save.completeLevel, game.Save.list_LevelStarCount[1]));
+    }
+
+    public static TheoryData<Way, int> LossesInEveryLanguage() => new(
+        from way in new[] { Way.HitPoints, Way.WarningLine }
+        from language in new[]
+        {
+            LanguageNumber.English, LanguageNumber.German, LanguageNumber.Korean, LanguageNumber.Chinese,
+            LanguageNumber.Japanese, LanguageNumber.Arabic, LanguageNumber.Portuguese, LanguageNumber.Russian,
+        }
+        select (way, language));
+
+    [Theory]
+    [MemberData(nameof(LossesInEveryLanguage))]
+    public void The_words_of_a_defeat_tell_how_it_was_lost(Way way, int language)
+    {
+        using var game = Skirmish.With((ship_03, 1));
+        game.Save.language = language;
+        if (way == Way.HitPoints)
+            game.Hub.PlayerHp = 0;
+        else
+            CrossTheLine(game);
+
+        var result = game.AwaitPanel<SuccessPanel>();
+        game.Run(0.5f);
+        var shown = result.AllBelow<Label>().Where(label => label.Owner.IsActiveInScene).Select(label => label.Text).ToList();
+        var (meant, wrong) = way == Way.HitPoints ? ("result.sunkText", "result.defeatText") : ("result.defeatText", "result.sunkText");
+        Assert.Contains(DataManager.Instance.GetLocalText(meant), shown);
+        Assert.DoesNotContain(DataManager.Instance.GetLocalText(wrong), shown);
+    }
+
+    [Fact]
     public void A_level_without_pirates_is_won_as_it_stands()
     {
         using var game = Skirmish.Before();

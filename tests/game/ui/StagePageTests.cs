@@ -1,5 +1,6 @@
 using Holvane.Game.Battle.Enemies;
 using Holvane.Game.Panels;
+using Holvane.Game.Ui.Home;
 using Holvane.Workbench.Bots;
 
 namespace Holvane.Tests.Game.Ui;
@@ -51,6 +52,12 @@ public class StagePageTests
         AssertOnTheWater(game, next);
         game.Click(result.btn_Get);
         Assert.Equal(5000 + coins, game.Save.Money);
+
+        // The level on the water wears the look of the next to play, also when it is the last.
+        game.Run(1);
+        var looks = game.Stage.listView2.ShownCells.ToArray().ToDictionary(cell => cell.Index, cell => cell.Get<LevelItem>());
+        Assert.Equal([next], looks.Where(look => look.Value.bg.Get<Image>().Sprite == game.Stage.array_LevelSprite[2]).Select(look => look.Key));
+        Assert.True(looks[next].starList[0].Transform.Parent!.Parent!.Owner.Active);
     }
 
     [Fact]

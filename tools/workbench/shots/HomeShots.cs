@@ -43,4 +43,20 @@ internal static class HomeShots
             session.Capture(name);
         }
     }
+
+    /// <summary>The stage page where the level table ends, with its last level to play next.</summary>
+    [Shot("table-end")]
+    private static void TableEnd(PhotoSession session) => AtTheEnd(session, completed: 997);
+
+    /// <summary>The stage page once the last level has been won.</summary>
+    [Shot("table-done")]
+    private static void TableDone(PhotoSession session) => AtTheEnd(session, completed: 998);
+
+    private static void AtTheEnd(PhotoSession session, int completed)
+    {
+        var game = session.LaunchGame(save =>
+            (save.completeLevel, save.list_WheelPanel) = (completed, [.. Enumerable.Range(0, 100).Select(i => 10 * i + 1)]));
+        game.Run(1);
+        session.Capture();
+    }
 }

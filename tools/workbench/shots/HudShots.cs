@@ -78,4 +78,29 @@ internal static class HudShots
         game.Run(1.95f);
         session.Capture("victory");
     }
+
+    [Shot("defeat")]
+    private static void Defeat(PhotoSession session)
+    {
+        var game = session.LaunchGame(save => save.completeLevel = 6);
+        game.StartBattle();
+        game.Hub.PlayerHp = 0;
+        var result = game.AwaitPanel<SuccessPanel>();
+        game.Run(1.95f);
+        session.Capture("sunk");
+
+        game.Click(result.btn_Get);
+        game.RunUntil(() => game.TopPanel is null || game.TopPanel is not SuccessPanel);
+        while (game.TopPanel is { } greeting)
+        {
+            UIManager.Instance.PopPanel(greeting.Owner.Name);
+            game.Run(0.5f);
+        }
+
+        game.StartBattle();
+        game.Ships.Find(ship => ship.IsThreat)!.Transform.SetPositionZ(-130);
+        game.AwaitPanel<SuccessPanel>(mostSeconds: 15);
+        game.Run(1.95f);
+        session.Capture("line");
+    }
 }

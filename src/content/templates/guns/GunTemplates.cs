@@ -15,8 +15,11 @@ internal static class GunTemplates
     private const float HighestAim = -25;
     private const float LowestAim = 22;
 
-    /// <summary>Brisk enough to feel direct, and just slow enough to smooth over a mouse's whole pixels.</summary>
-    private const float AimResponse = 36;
+    /// <summary>
+    /// How briskly the turn follows the drag. At 60 frames a second the view keeps a sixth of the last frame's speed, so it
+    /// stops within a few frames of the pointer and a quick drag loses almost nothing of its angle to the smoothing.
+    /// </summary>
+    private const float AimResponse = 50;
 
     public static void AddTo(ResourceLibrary library)
     {

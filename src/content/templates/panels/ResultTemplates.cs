@@ -12,9 +12,13 @@ public static class ResultTemplates
     public static SceneObject Result()
     {
         var panel = new SuccessPanel();
-        var victory = Ending(Tone.Gold, "result.victory", "result.victoryText")
+        var victory = Ending(Tone.Gold, "result.victory", Verdict("result.victoryText"))
             .Holding(Confetti(0, 0), Confetti(-560, -420), Confetti(560, -420));
-        var defeat = Ending(Tone.Slate, "result.defeat", "result.defeatText");
+        // A level is lost by hit points or at the warning line, and the words tell which.
+        var (atTheLine, sunk) = (Verdict("result.defeatText"), Verdict("result.sunkText"));
+        var defeat = Ending(Tone.Slate, "result.defeat", atTheLine, sunk).With(
+            new Indicator { Mark = atTheLine, When = static _ => !IsSunk },
+            new Indicator { Mark = sunk, When = static _ => IsSunk });
         panel.gameObjects_Ending = [victory, defeat];
 
         var glory = Sunburst(620, Ink.Gold);
@@ -54,9 +58,13 @@ public static class ResultTemplates
         return Box("Panel").At(Edge.Top, 0, 0).Holding(Picture(Chrome.Field, 720, 136).Holding(words)).With(panel);
     }
 
+    private static bool IsSunk => GameManager.Instance.PlayerHp <= 0;
+
     /// <summary>Hangs at the window's top edge; its words go in the row that is kept free below the stars.</summary>
-    private static SceneObject Ending(Tone tone, string titleId, string textId) =>
-        Box("Ending").Holding(Ribbon(titleId, tone), Paragraph(textId, lines: 1).At(0, -402)).SwitchedOff();
+    private static SceneObject Ending(Tone tone, string titleId, params SceneObject[] verdicts) =>
+        Box("Ending").Holding([Ribbon(titleId, tone), .. verdicts]).SwitchedOff();
+
+    private static SceneObject Verdict(string textId) => Paragraph(textId, lines: 1).At(0, -402);
 
     private static SceneObject Confetti(float x, float y)
     {

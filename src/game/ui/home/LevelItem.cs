@@ -25,7 +25,7 @@ public sealed class LevelItem : Component
         var save = SaveData.Instance;
         mItemDataIndex = itemIndex;
         text_Level.Text = itemData.Id.ToText();
-        SetStarCount(save.list_LevelStarCount[itemIndex], extra: itemIndex == save.completeLevel + 1);
+        SetStarCount(save.list_LevelStarCount[itemIndex], extra: itemIndex == StagePanel.NextLevel);
 
         // The first and the last cell are spacers.
         mContentRootObj.Active = itemIndex != 0 && itemIndex != DataManager.Instance.list_LevelData.Count - 1;

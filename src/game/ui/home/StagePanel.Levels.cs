@@ -23,7 +23,8 @@ public sealed partial class StagePanel
     /// <summary>The table's last row is a spacer, like its first.</summary>
     private static int LastLevel => LevelCount - 2;
 
-    private static int NextLevel => Math.Min(Save.completeLevel + 1, LastLevel);
+    /// <summary>The level that the list opens on; once the last level is won, it is that one again.</summary>
+    internal static int NextLevel => Math.Min(Save.completeLevel + 1, LastLevel);
 
     public void SetUnLockLevel(bool b) => unLockLevel = b;
 
@@ -76,7 +77,8 @@ public sealed partial class StagePanel
             return;
 
         listView2.Refresh();
-        var next = Save.completeLevel + 1;
+        // The selected level is the next to play even when the table has no further level, so it looks like one.
+        var next = NextLevel;
         foreach (var cell in listView2.ShownCells)
         {
             var item = cell.Get<LevelItem>();

@@ -105,16 +105,17 @@ public sealed partial class BattlePanel
         if (tempTime <= EmptyGunPatience)
             return;
 
+        // A goal reached is a win whatever the gun: the last rocket must not bring the support choice before the victory.
         tempTime = 0;
-        if (Hub.Gun.IsLauncher)
-            ReplaceLauncher();
-        else if (isGoalReached)
+        if (isGoalReached)
             Win(0);
+        else if (Hub.Gun.IsLauncher)
+            ReplaceLauncher();
         else
             RunOutOfAmmunition();
     }
 
-    /// <summary>An empty launcher decides nothing, whatever the score: another weapon follows it.</summary>
+    /// <summary>An empty launcher short of the goal decides nothing: another weapon follows it.</summary>
     private void ReplaceLauncher()
     {
         if (isFirstRLBulletEmpty)

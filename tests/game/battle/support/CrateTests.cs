@@ -5,14 +5,17 @@ namespace Holvane.Tests.Game.Battle.Support;
 public sealed class CrateTests
 {
     [Theory]
-    [InlineData(EFlotageType.加子弹, 0, 3, 0)]
-    [InlineData(EFlotageType.加子弹, 7, 3, 0)]
-    [InlineData(EFlotageType.回血, 0, 0, 50)]
-    [InlineData(EFlotageType.回血, 7, 0, 50)]
+    // A rifle's crate pays half the chosen rifle's bullets: 15 tells that branch from the launcher's 3, which 7 / 2 would not.
+    [InlineData(EFlotageType.加子弹, 0, 7, 3, 0)]
+    [InlineData(EFlotageType.加子弹, 0, 15, 7, 0)]
+    [InlineData(EFlotageType.加子弹, 7, 15, 3, 0)]
+    [InlineData(EFlotageType.回血, 0, 7, 0, 50)]
+    [InlineData(EFlotageType.回血, 7, 7, 0, 50)]
     public void A_shot_crate_pays_once_even_when_a_rocket_both_touches_it_and_blasts_it(
-        EFlotageType kind, int weapon, int bullets, int hitPoints)
+        EFlotageType kind, int weapon, int chosenRifleBullets, int bullets, int hitPoints)
     {
         using var game = new HeadlessGame(save => save.completeLevel = 2);
+        DataManager.Instance.list_WeaponData[game.Save.nowSelectWeapon].Bullet = chosenRifleBullets;
         game.StartBattle();
         game.Equip(weapon);
         var crate = game.Crate(kind);
