@@ -1,3 +1,4 @@
+using Holvane.Content.Templates.Guns;
 using Holvane.Content.Templates.Hud;
 using Holvane.Content.Templates.Kit;
 using Holvane.Game.Panels;
@@ -26,6 +27,36 @@ public class PresentationTests
             game.Click(game.Hud.btn_Back);
             game.Run(3);
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1440, 1080)]
+    [InlineData(720, 1280)]
+    public void The_lessons_stand_clear_of_the_scope_while_it_is_up(int width, int height)
+    {
+        // The iron ring round the lens, as drawn in the scope's picture of 1200 across.
+        const float RimShare = 596f / 1200;
+        using var game = new HeadlessGame(save => save.completeLevel = 0);
+        game.World.ScreenSize = new(width, height);
+        game.StartBattle();
+        game.Run(3.5f);
+        var lessons = game.Hud.GetBelow<Lessons>();
+        game.AimAt(game.Ships[0]);
+        var scope = game.World.All<Sights>().First!.Scope;
+        game.RunUntil(() => scope.Alpha == 1);
+        game.Run(0.5f);
+
+        var (centre, radius) = (Drawn(scope).Centre, Drawn(scope).Width * RimShare);
+        Assert.Equal(1, lessons.Get<CanvasGroup>().Alpha);
+        foreach (var card in new[] { lessons.Hold, lessons.Drag, lessons.Release })
+        {
+            var area = Drawn(card);
+            Assert.InRange(Vector2.Distance(Vector2.Clamp(centre, area.Min, area.Max), centre), radius, float.MaxValue);
+            Assert.True(area.Within(Drawn(game.Hud)) == area, $"A card at {area} runs off the window.");
+        }
+
+        static Area Drawn(Component shown) => ((UiRect)shown.Transform).CanvasArea;
     }
 
     [Fact]
