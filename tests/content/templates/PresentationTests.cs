@@ -1,3 +1,4 @@
+using Holvane.Content.Sprites;
 using Holvane.Content.Templates.Guns;
 using Holvane.Content.Templates.Hud;
 using Holvane.Content.Templates.Kit;
@@ -57,6 +58,32 @@ public class PresentationTests
         }
 
         static Area Drawn(Component shown) => ((UiRect)shown.Transform).CanvasArea;
+    }
+
+    [Theory]
+    [InlineData(997)]
+    [InlineData(0)]
+    public void Ship_markers_never_overlap_and_between_them_count_every_crewed_ship(int levelsWon)
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = levelsWon);
+        game.StartBattle();
+        for (var look = 0; look < 3; look++)
+        {
+            game.Run(4);
+            var drawn = new CanvasDrawList();
+            drawn.Fill(Canvas.Current!);
+            var items = drawn.Items.ToArray().Where(item => item.Color.A > 0.5f).ToList();
+            var markers = items.Where(item => item.Graphic is Image { Sprite: var sprite } && sprite == BattleArt.ShipMarker)
+                .Select(item => item.Area.Transformed(item.Placement)).ToList();
+            var counts = items.Select(item => item.Graphic).OfType<Label>()
+                .Where(label => label.Transform.Parent!.Owner.Name == "Crowd").Select(label => int.Parse(label.Text)).ToList();
+
+            Assert.All(markers.Index(), one => Assert.All(markers.Skip(one.Index + 1), other =>
+                Assert.True(one.Item.Within(other).IsEmpty, $"Markers at {one.Item} and {other} overlap.")));
+            Assert.Equal(game.Ships.Count(ship => ship.IsThreat), markers.Count - counts.Count + counts.Sum());
+            if (levelsWon == 0)
+                Assert.Empty(counts);
+        }
     }
 
     [Fact]
