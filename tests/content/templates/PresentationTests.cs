@@ -87,6 +87,37 @@ public class PresentationTests
     }
 
     [Fact]
+    public void The_toast_comes_and_goes_whole_with_its_words_inside_its_window()
+    {
+        using var game = new HeadlessGame();
+        EventCenter.Broadcast(EventTypeEnum.ShowTips, DataManager.Instance.GetLocalText("1044"));
+        var toast = (UiRect)UIManager.Instance.GetUI(UIPanelType.TipsPanel)!.Transform;
+        List<float> seen = [];
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Run(1 / 60f);
+            var drawn = new CanvasDrawList();
+            drawn.Fill(Canvas.Current!);
+            var parts = drawn.Items.ToArray().Where(item => item.Graphic?.Transform.IsWithin(toast) == true).ToList();
+            if (parts.Count == 0)
+                continue;
+
+            Assert.Equal(3, parts.Count);
+            Assert.All(parts, part => Assert.Equal(parts[0].Color.A, part.Color.A, tolerance: 0.02f));
+            var (window, words) = (Drawn(parts[0]), Drawn(parts.Single(part => part.Graphic is Label)));
+            Assert.True(words.Within(window) == words, $"The words at {words} leave the window at {window}.");
+            seen.Add(parts[0].Color.A);
+        }
+
+        Assert.Contains(1, seen);
+        Assert.Contains(seen, alpha => alpha is > 0.1f and < 0.9f);
+        game.Run(0.5f);
+        Assert.Equal(Vector3.Zero, toast.LocalScale);
+
+        static Area Drawn(CanvasDrawItem item) => item.Area.Transformed(item.Placement);
+    }
+
+    [Fact]
     public void The_battle_music_waits_for_a_video()
     {
         using var game = new HeadlessGame(save => save.completeLevel = 9);
