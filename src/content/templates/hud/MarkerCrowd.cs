@@ -9,6 +9,9 @@ namespace Holvane.Content.Templates.Hud;
 /// </summary>
 public sealed class MarkerCrowd : Component
 {
+    /// <summary>Markers closer than this, in canvas units, would still read as one.</summary>
+    private const float Gap = 12;
+
     private readonly List<int> order = [];
     private readonly List<(MarkerLook Look, Area Area)> leaders = [];
 
@@ -31,7 +34,7 @@ public sealed class MarkerCrowd : Component
         foreach (var i in order)
         {
             var look = markers[i].GetBelow<MarkerLook>();
-            var area = ((UiRect)look.Transform).CanvasArea;
+            var area = ((UiRect)look.Transform).CanvasArea.Grown(new(Gap / 2));
             var leader = leaders.FindIndex(other => Overlap(other.Area, area));
             look.Crowd = leader < 0 ? 1 : 0;
             if (leader < 0)
