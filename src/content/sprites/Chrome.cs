@@ -47,6 +47,9 @@ public static partial class Chrome
     /// <summary>A sunken area inside a window.</summary>
     public static readonly Sprite Well = Load("chrome/well", new(32));
 
+    /// <summary>A small window for a passing word, with a deeper shadow, since it stands over the other windows.</summary>
+    public static readonly Sprite Toast = Load("chrome/toast", new(44, 54, 44, 44));
+
     /// <summary>The frame of a pop-up or page.</summary>
     public static readonly Sprite Window = Load("chrome/window", new(64, 74, 64, 64));
 }

@@ -1,3 +1,6 @@
+using Holvane.Game.Panels;
+using Holvane.Game.Ui.Home;
+
 namespace Holvane.Tests.Content.Templates;
 
 public sealed class HomeScreenTests
@@ -21,5 +24,30 @@ public sealed class HomeScreenTests
         game.Click(game.Hud.btn_Back);
         game.RunUntil(() => buttons.TrueForAll(game.CanReach));
         Assert.Equal(1, game.Home.FindAbove<CanvasGroup>()!.Alpha);
+    }
+
+    [Fact]
+    public void The_gun_on_the_stage_page_is_not_drawn_round_a_popup_over_it()
+    {
+        using var game = new HeadlessGame();
+        game.Run(1);
+        var gun = game.Home.Page<StagePanel>(UIPanelType.StagePanel).GetBelow<TextureView>();
+        Assert.True(IsDrawn());
+
+        UIManager.Instance.PushPanel(UIPanelType.PlayerInfoPanel);
+        var profile = game.AwaitPanel<PlayerInfoPanel>();
+        game.Run(1);
+        Assert.False(IsDrawn());
+
+        game.Click(profile.btn_OK);
+        game.Run(1);
+        Assert.True(IsDrawn());
+
+        bool IsDrawn()
+        {
+            var drawn = new CanvasDrawList();
+            drawn.Fill(Canvas.Current!);
+            return drawn.Items.ToArray().Any(item => item.Graphic == gun);
+        }
     }
 }

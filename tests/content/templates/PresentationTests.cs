@@ -1,3 +1,5 @@
+using Holvane.Content.Sprites;
+using Holvane.Content.Templates.Guns;
 using Holvane.Content.Templates.Hud;
 using Holvane.Content.Templates.Kit;
 using Holvane.Game.Panels;
@@ -26,6 +28,93 @@ public class PresentationTests
             game.Click(game.Hud.btn_Back);
             game.Run(3);
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1440, 1080)]
+    [InlineData(720, 1280)]
+    public void The_lessons_stand_clear_of_the_scope_while_it_is_up(int width, int height)
+    {
+        // The iron ring round the lens, as drawn in the scope's picture of 1200 across.
+        const float RimShare = 596f / 1200;
+        using var game = new HeadlessGame(save => save.completeLevel = 0);
+        game.World.ScreenSize = new(width, height);
+        game.StartBattle();
+        game.Run(3.5f);
+        var lessons = game.Hud.GetBelow<Lessons>();
+        game.AimAt(game.Ships[0]);
+        var scope = game.World.All<Sights>().First!.Scope;
+        game.RunUntil(() => scope.Alpha == 1);
+        game.Run(0.5f);
+
+        var (centre, radius) = (Drawn(scope).Centre, Drawn(scope).Width * RimShare);
+        Assert.Equal(1, lessons.Get<CanvasGroup>().Alpha);
+        foreach (var card in new[] { lessons.Hold, lessons.Drag, lessons.Release })
+        {
+            var area = Drawn(card);
+            Assert.InRange(Vector2.Distance(Vector2.Clamp(centre, area.Min, area.Max), centre), radius, float.MaxValue);
+            Assert.True(area.Within(Drawn(game.Hud)) == area, $"A card at {area} runs off the window.");
+        }
+
+        static Area Drawn(Component shown) => ((UiRect)shown.Transform).CanvasArea;
+    }
+
+    [Theory]
+    [InlineData(997)]
+    [InlineData(0)]
+    public void Ship_markers_never_overlap_and_between_them_count_every_crewed_ship(int levelsWon)
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = levelsWon);
+        game.StartBattle();
+        for (var look = 0; look < 3; look++)
+        {
+            game.Run(4);
+            var drawn = new CanvasDrawList();
+            drawn.Fill(Canvas.Current!);
+            var items = drawn.Items.ToArray().Where(item => item.Color.A > 0.5f).ToList();
+            var markers = items.Where(item => item.Graphic is Image { Sprite: var sprite } && sprite == BattleArt.ShipMarker)
+                .Select(item => item.Area.Transformed(item.Placement)).ToList();
+            var counts = items.Select(item => item.Graphic).OfType<Label>()
+                .Where(label => label.Transform.Parent!.Owner.Name == "Crowd").Select(label => int.Parse(label.Text)).ToList();
+
+            Assert.All(markers.Index(), one => Assert.All(markers.Skip(one.Index + 1), other =>
+                Assert.True(one.Item.Within(other).IsEmpty, $"Markers at {one.Item} and {other} overlap.")));
+            Assert.Equal(game.Ships.Count(ship => ship.IsThreat), markers.Count - counts.Count + counts.Sum());
+            if (levelsWon == 0)
+                Assert.Empty(counts);
+        }
+    }
+
+    [Fact]
+    public void The_toast_comes_and_goes_whole_with_its_words_inside_its_window()
+    {
+        using var game = new HeadlessGame();
+        EventCenter.Broadcast(EventTypeEnum.ShowTips, DataManager.Instance.GetLocalText("1044"));
+        var toast = (UiRect)UIManager.Instance.GetUI(UIPanelType.TipsPanel)!.Transform;
+        List<float> seen = [];
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Run(1 / 60f);
+            var drawn = new CanvasDrawList();
+            drawn.Fill(Canvas.Current!);
+            var parts = drawn.Items.ToArray().Where(item => item.Graphic?.Transform.IsWithin(toast) == true).ToList();
+            if (parts.Count == 0)
+                continue;
+
+            Assert.Equal(3, parts.Count);
+            Assert.All(parts, part => Assert.Equal(parts[0].Color.A, part.Color.A, tolerance: 0.02f));
+            var (window, words) = (Drawn(parts[0]), Drawn(parts.Single(part => part.Graphic is Label)));
+            Assert.True(words.Within(window) == words, $"The words at {words} leave the window at {window}.");
+            seen.Add(parts[0].Color.A);
+        }
+
+        Assert.Contains(1, seen);
+        Assert.Contains(seen, alpha => alpha is > 0.1f and < 0.9f);
+        game.Run(0.5f);
+        Assert.Equal(Vector3.Zero, toast.LocalScale);
+
+        static Area Drawn(CanvasDrawItem item) => item.Area.Transformed(item.Placement);
     }
 
     [Fact]

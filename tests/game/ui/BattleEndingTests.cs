@@ -294,7 +294,7 @@ public class BattleEndingTests
         Assert.Equal(GameManager.BattleCameraPosition, hub.sceneCamera.Transform.Position);
         Assert.DoesNotContain(hub.BulletPool.AllBelow<Camera>(includeOff: true),
             camera => camera.Owner.Name.EndsWith(Template.CopySuffix));
-        Assert.False(hud.gameObject_Radar.Active);
+        Assert.Equal((true, 0f), (hud.gameObject_Radar.Active, hud.rect_Radar.AnchoredPosition.X));
         game.Run(3.5f);
         Assert.Equal(game.Ships.Count, hud.radarPanel.list_enemy.Count(dot => dot.IsActiveInScene));
     }

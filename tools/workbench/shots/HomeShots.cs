@@ -59,4 +59,19 @@ internal static class HomeShots
         game.Run(1);
         session.Capture();
     }
+
+    /// <summary>The toast, when the coins fall short, over the page where they do.</summary>
+    [Shot("toast")]
+    private static void Toast(PhotoSession session)
+    {
+        var game = session.LaunchGame(save => save.Money = 3319);
+        game.Click(game.Home.btn_Weapon);
+        game.Run(0.6f);
+        game.Click(game.World.Search<WeaponItem>().First(item => item.weaponData.Money > 3319).btn_Buy);
+        game.Run(0.7f);
+        session.Capture("coins");
+        EventCenter.Broadcast(EventTypeEnum.ShowTips, DataManager.Instance.GetLocalText("1044"));
+        game.Run(0.7f);
+        session.Capture("video");
+    }
 }

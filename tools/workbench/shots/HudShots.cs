@@ -59,6 +59,18 @@ internal static class HudShots
         session.Capture("finished");
     }
 
+    /// <summary>The last level's fleet, the largest, bunched in the distance.</summary>
+    [Shot("hud-markers")]
+    private static void Markers(PhotoSession session)
+    {
+        var game = session.LaunchGame(save => save.completeLevel = 997);
+        game.StartBattle();
+        game.Run(4);
+        session.Capture("opening");
+        game.Run(8);
+        session.Capture("closing");
+    }
+
     [Shot("result")]
     private static void Result(PhotoSession session)
     {

@@ -19,6 +19,9 @@ public sealed class Sights : UiComponent
     private const float ClearRadius = 480;
     private const float DarkRadius = 550;
 
+    /// <summary>The outer edge of the iron ring round the lens, in the scope's picture.</summary>
+    private const float RimRadius = 596;
+
     [Wired] public CanvasGroup Scope = null!;
     [Wired] public Image Reticle = null!;
     [Wired] public Image Crosshair = null!;
@@ -43,6 +46,11 @@ public sealed class Sights : UiComponent
         return 1 - Scope.Alpha * Scalar.Clamp01((radius - ClearRadius) / (DarkRadius - ClearRadius));
     }
 
+    /// <summary>The outer edge of the scope's rim on the canvas, once the scope is all the way up.</summary>
+    public (Vector2 Centre, float Radius) Rim => (Rect.CanvasArea.Centre, RimRadius * Fitted);
+
+    private float Fitted => MathF.Min(Rect.Area.Height, Rect.Area.Width * MostWidth) / ScopeSize;
+
     protected override void OnAfterFrame()
     {
         var handling = World.All<BulletView>().First is null ? World.All<GunHandling>().First : null;
@@ -54,8 +62,7 @@ public sealed class Sights : UiComponent
         Scope.Alpha = share;
         Reticle.Sprite = hub.script_nowWeapon is { IsLauncher: true } ? BattleArt.BlastReticle : BattleArt.Reticle;
 
-        var fitted = MathF.Min(Rect.Area.Height, Rect.Area.Width * MostWidth) / ScopeSize;
-        Scope.Transform.LocalScale = new(fitted * float.Lerp(0.8f, 1, share));
+        Scope.Transform.LocalScale = new(Fitted * float.Lerp(0.8f, 1, share));
     }
 
     private static SceneObject Knob(int side)

@@ -36,9 +36,11 @@ internal static class StagePage
 
     private static SceneObject Carousel(StagePanel stage, PreviewStudio studio) =>
         Box("Carousel", 1120, 400).Narrowing(margin: 8).Holding(
-            Sunburst(540, Color.Hex(0xFFF4C8)).At(0, 20),
-            Sheet("Gun").Across(50, 50).Upright(-50, -50)
-                .With(new TextureView { Texture = PreviewStudio.TextureOf(studio.Carousel) }),
+            Sheet("Showcase",
+                Sunburst(540, Color.Hex(0xFFF4C8)).At(0, 20),
+                Sheet("Gun").Across(50, 50).Upright(-50, -50)
+                    .With(new TextureView { Texture = PreviewStudio.TextureOf(studio.Carousel) }))
+            .With(new CanvasGroup(), new ClearOfPopups()),
             IconButton("Left", Icons.ArrowLeft, Tone.Blue, 100).Pinned(Edge.Left, 0, -130).Wire(out stage.btn_Left),
             IconButton("Right", Icons.ArrowRight, Tone.Blue, 100).Pinned(Edge.Right, 0, -130).Wire(out stage.btn_Right),
             Pill(320, 62).At(0, -140).Holding(

@@ -12,9 +12,17 @@ public static partial class HudTemplate
     private const float EyepieceRadius = 278;
 
     private static SceneObject Markers(BattlePanel hud) => Sheet("Markers",
-        Sheet("Ships", Box("ShipMarker").Holding(Icon(BattleArt.ShipMarker, 46).Pinned(Edge.Bottom).With(new MarkerLook()))
-            .SwitchedOff().Wire(out hud.gameObject_prompt)),
+        Sheet("Ships", ShipMarker().Wire(out hud.gameObject_prompt)).With(new MarkerCrowd()),
         Sheet("Shooters", ShooterRing().Wire(out hud.gameObject_AtkCountdown)).SwitchedOff());
+
+    private static SceneObject ShipMarker()
+    {
+        var look = new MarkerLook();
+        var badge = Capsule(Chrome.Pill, 50, 38).Named("Crowd").At(0, 46).With(new CanvasGroup()).SwitchedOff()
+            .Holding(Text("", 28, 46).Wire(out look.Count));
+        return Box("ShipMarker").With(new CanvasGroup()).SwitchedOff()
+            .Holding(Icon(BattleArt.ShipMarker, 46).Pinned(Edge.Bottom).With(look).Holding(badge.Wire(out look.Badge)));
+    }
 
     private static SceneObject ShooterRing()
     {

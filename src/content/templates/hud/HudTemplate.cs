@@ -85,7 +85,8 @@ public static partial class HudTemplate
 
     private static SceneObject OpeningBanner()
     {
-        var announcement = new Announcement { Seconds = 3, Ended = static _ => BattlePanel.Current.ShowRadar() };
+        // The radar slides in under the banner: sliding in after it, it was caught half off the screen by an early strike.
+        var announcement = new Announcement { Seconds = 3, Began = static _ => BattlePanel.Current.ShowRadar() };
         return Banner("Ready", 210, announcement,
             Text("", 62, 440).Sized(440, 176),
             Icon(Icons.Ship, 120).At(-304, 0).Bobbing(5),

@@ -14,6 +14,14 @@ public sealed class MarkerLook : UiComponent
     /// <summary>How far past the side a ship is when its marker has turned all the way.</summary>
     private const float TurningReach = 50;
 
+    /// <summary>The badge that counts the ships it stands for, with its number.</summary>
+    [Wired] public SceneObject Badge = null!;
+
+    [Wired] public Label Count = null!;
+
+    /// <summary>How many ships this marker stands for: 0 while another stands for its ship.</summary>
+    public int Crowd = 1;
+
     protected override void OnAfterFrame()
     {
         var image = Get<Image>();
@@ -23,5 +31,13 @@ public sealed class MarkerLook : UiComponent
         var beyond = x - Math.Clamp(x, -reach, reach);
         Transform.LocalEuler = new(0, 0, 90 * Math.Clamp(beyond / TurningReach, -1, 1));
         Rect.AnchoredPosition = new(-beyond, BobHeight * (1 + MathF.Sin(Clock.UnscaledNow * BobRate)));
+
+        // A marker that another stands for is not drawn, but keeps its place, so that the crowd can tell when it moves off.
+        Transform.Parent!.Find<CanvasGroup>()!.Alpha = Crowd > 0 ? 1 : 0;
+        Badge.Active = Crowd > 1;
+        Badge.Transform.LocalEuler = -Transform.LocalEuler;
+        Badge.Find<CanvasGroup>()!.Alpha = image.Alpha;
+        if (Crowd > 1)
+            Count.Text = Crowd.ToText();
     }
 }

@@ -19,6 +19,9 @@ public sealed class Announcement : UiComponent
     /// </summary>
     public Action<Announcement>? Ended;
 
+    /// <summary>Told in the first frame after it was switched on. The same holds as for <see cref="Ended"/>.</summary>
+    public Action<Announcement>? Began;
+
     private Vector2 home;
     private float age;
 
@@ -32,6 +35,8 @@ public sealed class Announcement : UiComponent
 
     protected override void OnFrame()
     {
+        if (age == 0)
+            Began?.Invoke(this);
         age += Clock.UnscaledDelta;
         Show();
         if (age < Seconds)

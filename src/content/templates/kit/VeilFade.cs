@@ -10,7 +10,11 @@ public sealed class VeilFade : Component
 {
     private Transform Panel => Transform.Parent!;
 
-    private float Openness => Scalar.Clamp01(Transform.Child(0).LocalScale.X * Panel.LocalScale.X);
+    /// <summary>How far its pop-up is open: 0 when closed, 1 when all there.</summary>
+    public float Openness => Scalar.Clamp01(Transform.Child(0).LocalScale.X * Panel.LocalScale.X);
+
+    /// <summary>How much of its pop-up shows, whether that grows in or fades in.</summary>
+    public float Presence => Openness * (Panel.Find<CanvasGroup>()?.Alpha ?? 1);
 
     protected override void OnAfterFrame()
     {

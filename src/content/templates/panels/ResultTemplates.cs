@@ -9,6 +9,9 @@ namespace Holvane.Content.Templates.Panels;
 /// <summary>The panels at the end of a battle.</summary>
 public static class ResultTemplates
 {
+    /// <summary>The toast's frame, drawn at this share so that its corners suit its height.</summary>
+    private const float ToastBorderScale = 0.8f;
+
     public static SceneObject Result()
     {
         var panel = new SuccessPanel();
@@ -48,14 +51,22 @@ public static class ResultTemplates
 
     /// <summary>
     /// The toast's heights are set by its rule; hung from the window's top, they end just above the middle, where no pop-up
-    /// has a button. It is pale, to stand out from the navy windows.
+    /// has a button. It is a small window of the panels' kind: it fits the narrowest canvas, and long words wrap and shrink.
     /// </summary>
     public static SceneObject Toast()
     {
+        const float Width = 640, Height = 138, IconSize = 76, Inset = 34;
         var panel = new TipsPanel();
-        var words = Text("", 40, 660).Sized(660, 108).Plain(Ink.Navy).Wire(out panel.tipsText);
+        var card = Picture(Chrome.Toast, Width, Height);
+        card.Get<Image>().BorderScale = ToastBorderScale;
+        var words = Text("", 38, 0).Tinted(Ink.Ice).Filling(left: Inset + IconSize + 18, bottom: 26, right: Inset, top: 22)
+            .Wire(out panel.tipsText);
         panel.tipsText.Wraps = true;
-        return Box("Panel").At(Edge.Top, 0, 0).Holding(Picture(Chrome.Field, 720, 136).Holding(words)).With(panel);
+
+        // The rule fades the first picture and the first words; the icon follows the picture.
+        var icon = Icon(Icons.Notice, IconSize).At(Edge.Left, Inset + IconSize / 2, 3)
+            .With(new CanvasGroup(), new AlphaEcho { Source = card.Get<Image>() });
+        return Box("Panel").At(Edge.Top, 0, 0).Holding(card.Holding(words, icon)).With(panel);
     }
 
     private static bool IsSunk => GameManager.Instance.PlayerHp <= 0;

@@ -58,6 +58,24 @@ public sealed class AirStrikeTests : IDisposable
         Assert.True(game.Hud.obj_adsBomber.Active);
     }
 
+    [Fact]
+    public void A_strike_called_as_the_battle_opens_leaves_the_radar_in_its_place_on_the_screen()
+    {
+        game.Click(game.Hud.btn_Bomber);
+        game.Run(1.1f);
+        var radar = Drawn(game.Hud.gameObject_Radar);
+        Assert.True(game.Hud.gameObject_Radar.IsActiveInScene);
+        Assert.True(radar.Within(Drawn(game.Hud)) == radar, $"The radar at {radar} is not all on the screen.");
+
+        game.RunUntil(() =>
+        {
+            Assert.Equal(radar, Drawn(game.Hud.gameObject_Radar));
+            return Bombers == 0 && Missiles == 0;
+        });
+
+        static Area Drawn(SceneElement shown) => ((UiRect)shown.Transform).CanvasArea;
+    }
+
     private void AssertOneStrikeScores()
     {
         var (pirates, score) = (game.Pirates.Count, game.Hub.NowScore);
