@@ -27,6 +27,12 @@ internal static class CoverageCommand
                 game.SelectLevel(level);
                 game.StartBattle();
                 game.Run(after);
+                if (game.Hub.gameState != GameState.Battle)
+                {
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{level}: the battle of seed {seed} was over within {after} s"));
+                    continue;
+                }
+
                 var crafts = game.Ships.Where(ship => ship.IsOn).ToList();
                 foreach (var (kind, found, aims) in SightCoverage.Measure(crafts, game.Hub.Gun.gunCamera.Transform.Position, seed: seed))
                 {
