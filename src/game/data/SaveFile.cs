@@ -7,7 +7,7 @@ namespace Holvane.Game.Data;
 /// The save file as one run sees it. No trouble with the disk stops the game, and nothing that might still be
 /// the player's progress is ever written over.
 /// </summary>
-internal sealed class SaveFile
+internal sealed partial class SaveFile
 {
     private static readonly PerRun<SaveFile> Shared = new(() => new());
 
@@ -29,26 +29,6 @@ internal sealed class SaveFile
 
         state ??= SaveData.GetDefaultSaveData();
         Write();
-    }
-
-    public void Write()
-    {
-        SaveData current = State;
-        if (isBlocked)
-        {
-            Report($"The game was not saved: the unreadable {path} is still in the way.");
-            return;
-        }
-
-        try
-        {
-            IOHelper.CreateDirectory(GameDefines.SAVEDATA_DIRECTORY);
-            IOHelper.SetData(path, current);
-        }
-        catch (Exception error) when (IsDiskFault(error))
-        {
-            Report($"The game could not be saved to {path}: {error.Message}");
-        }
     }
 
     private SaveData Load()
