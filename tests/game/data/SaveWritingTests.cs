@@ -61,7 +61,7 @@ public sealed class SaveWritingTests
         game.Run(Soon);
         var toast = (TipsPanel)UIManager.Instance.GetUI(UIPanelType.TipsPanel)!;
         Assert.Equal(
-            ("Dein Fortschritt kann gerade nicht gespeichert werden. Wir versuchen es weiter.", Vector3.One),
+            ("Speichern gerade nicht möglich. Wir versuchen es weiter.", Vector3.One),
             (toast.tipsText.Text, toast.Transform.LocalScale));
         for (var tries = 0; tries < 3; tries++)
         {
