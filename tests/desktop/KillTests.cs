@@ -61,8 +61,7 @@ public class KillTests
         var saved = KillSoonAndRelaunch();
         Assert.Equal((1, 3, 5102), (saved.completeLevel, saved.list_LevelStarCount[1], saved.Money));
 
-        Click(weapons);
-        ClickUntil(buy, "item_change");
+        ClickUntil(buy, "item_change", page: weapons);
         saved = KillSoonAndRelaunch();
         Assert.Equal([0, 1], saved.List_WeaponGot);
         Assert.Equal((1, 5102 - price), (saved.nowSelectWeapon, saved.Money));
@@ -82,8 +81,10 @@ public class KillTests
         }
 
         // The kill follows the moment the game reports the deed, not the click, which may take a while to land.
-        void ClickUntil(Vector2 pixel, string key) => game.WaitUntil(() =>
+        void ClickUntil(Vector2 pixel, string key, Vector2? page = null) => game.WaitUntil(() =>
         {
+            if (page is { } tab)
+                Click(tab);
             display.Xdotool([.. MoveTo(pixel), "click", "1"]);
             var waited = Stopwatch.StartNew();
             while (!HasReported(key) && waited.Elapsed < TimeSpan.FromSeconds(1))
@@ -105,7 +106,8 @@ public class KillTests
             var killedAt = File.GetLastWriteTimeUtc(game.SavePath);
             game.Launch();
             window = game.WaitForWindow();
-            game.WaitUntil(() => File.GetLastWriteTimeUtc(game.SavePath) > killedAt);
+            game.WaitUntil(() => File.GetLastWriteTimeUtc(game.SavePath) > killedAt && display.ShowsPicture());
+            Thread.Sleep(Soon);
             return Read();
         }
     }

@@ -43,6 +43,33 @@ public sealed class SaveWritingTests
     }
 
     [Theory]
+    [InlineData("name")]
+    [InlineData("flag")]
+    [InlineData("trophy")]
+    [InlineData("stars")]
+    [InlineData("weapon order")]
+    [InlineData("language")]
+    [InlineData("daily gift")]
+    public void A_change_that_announces_nothing_reaches_the_file_too(string change)
+    {
+        using var game = new HeadlessGame(save => save.List_WeaponGot.AddRange([0, 4, 2]));
+        game.Click(game.Home.btn_Trophy);
+        game.Run(Soon);
+        Action act = change switch
+        {
+            "name" => () => game.Save.PlayerName = "Bo",
+            "flag" => () => game.Save.Country = 3,
+            "trophy" => () => (game.Save.List_TrophyGet[1], game.Save.List_TrophyTime[1]) = (true, 60),
+            "stars" => () => game.Save.list_LevelStarCount[1] = 2,
+            "weapon order" => game.Save.List_WeaponGot.Sort,
+            "language" => () => game.Save.language = LanguageNumber.Korean,
+            _ => () => game.Save.gotDailyFreeGift = Clock.Wall.DateTime,
+        };
+
+        AssertWrittenSoonInOneGo(game, act);
+    }
+
+    [Theory]
     [InlineData("a folder in the way")]
     [InlineData("a full disk")]
     public void A_save_that_fails_is_told_once_in_the_players_language_and_tried_until_it_succeeds(string trouble)
