@@ -1,6 +1,9 @@
 namespace Holvane.Workbench.Bots;
 
-/// <summary>Plays like a restless child, and watches for anything that must never be. One seed replays one run exactly.</summary>
+/// <summary>
+/// Plays like a restless child, and watches for anything that must never be. Every so often it kills the game and launches it
+/// again from its save, which must hold what the player saw a second before. One seed replays one run exactly.
+/// </summary>
 public sealed class Monkey
 {
     public const string Usage = "--minutes M [--seed N] [--seeds COUNT]";
