@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Threading;
 using Holvane.Desktop;
-using Holvane.Game.Battle.Enemies;
-using Holvane.Game.Panels;
 
 namespace Holvane.Tests.Desktop;
 
@@ -14,51 +12,15 @@ public class RealWindowTests(ITestOutputHelper output)
     [Fact]
     public void Level_one_is_played_to_its_reward_with_the_mouse()
     {
-        // A headless rehearsal with the same save tells where to click and how far to drag.
-        string save;
-        Vector2 play, water, drag, collect;
-        using (var rehearsal = new HeadlessGame(OneRaft))
-        {
-            save = IOHelper.SerializeObject(rehearsal.Save);
-            rehearsal.StartBattle();
-            (play, water) = (rehearsal.Pointer, rehearsal.OpenWater);
-            rehearsal.Press(water);
-            rehearsal.Run(5);
-            rehearsal.ShootAt(rehearsal.Ships[0]);
-            drag = rehearsal.Pointer - water;
-            var button = rehearsal.AwaitPanel<SuccessPanel>().btn_Get;
-            rehearsal.Run(1);
-            rehearsal.Click(button);
-            collect = rehearsal.Pointer;
-        }
-
+        var levelOne = WindowPlayer.RehearseLevelOne();
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, save);
-        var window = game.WaitForWindow();
-        ClickUntil(play, "stage_start");
-        display.Xdotool(
-            [.. MoveTo(water), "mousedown", "1", "sleep", "5", .. MoveTo(water + drag), "sleep", "1", "mouseup", "1"]);
-        game.WaitUntil(() => HasReported("stage_end"));
-        ClickUntil(collect, "money_change");
+        using var game = new GameProcess(display, levelOne.Save);
+        new WindowPlayer(display, game).WinLevelOne(levelOne);
 
         game.Send(Signal.Terminate);
         Assert.Equal((0, ""), game.WaitForExit());
         var saved = Read(game);
         Assert.Equal((1, 3, 5102), (saved.completeLevel, saved.list_LevelStarCount[1], saved.Money));
-
-        string[] MoveTo(Vector2 pixel) => ["mousemove", "--window", window, $"{pixel.X:F0}", $"{pixel.Y:F0}"];
-
-        bool HasReported(string key)
-        {
-            var journal = Path.Combine(game.DataFolder, AttributionJournal.FileName);
-            return File.Exists(journal) && File.ReadAllText(journal).Contains(DesktopHost.ReadSettings().AttributionTokens[key]);
-        }
-
-        void ClickUntil(Vector2 pixel, string key) => game.WaitUntil(() =>
-        {
-            display.Xdotool([.. MoveTo(pixel), "click", "1", "sleep", "1"]);
-            return HasReported(key);
-        });
     }
 
     [Fact]
@@ -66,9 +28,6 @@ public class RealWindowTests(ITestOutputHelper output)
 
     [Fact(Explicit = true)]
     public void A_hundred_kills_during_a_save_lose_nothing() => KillWhileSaving(times: 100);
-
-    private static void OneRaft(SaveData save) =>
-        save.SaveLevelDataDic[1] = new() { shipList = [(int)EEnemyType.newPlayer01], piratetNumList = [1] };
 
     private static SaveData Read(GameProcess game)
     {

@@ -16,6 +16,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The value for DISPLAY.</summary>
     public string Name => server.Name;
 
+    /// <summary>Whether the screen shows anything but black near its middle, as it does once a window has drawn.</summary>
+    public bool ShowsPicture() => server.ShowsPicture();
+
     /// <summary>Runs xdotool on this display and gives what it printed.</summary>
     public string Xdotool(params string[] arguments)
     {

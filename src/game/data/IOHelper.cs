@@ -27,14 +27,23 @@ public static class IOHelper
     {
         var content = Encoding.ASCII.GetBytes(RijndaelEncrypt(SerializeObject(pObject), SaveKey));
         var draft = fileName + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        // The backup is not touched: it is the last file that loaded cleanly, kept at launch (SaveFile).
-        File.Move(draft, fileName, overwrite: true);
+            // The backup is not touched: it is the last file that loaded cleanly, kept at launch (SaveFile).
+            File.Move(draft, fileName, overwrite: true);
+        }
+        catch
+        {
+            // A full disk lets the draft be made but not filled, and a draft left empty would look like a save.
+            TryDelete(draft);
+            throw;
+        }
     }
 
     /// <summary>The object that the file holds, encrypted or as plain JSON; null when the file is empty.</summary>
@@ -70,6 +79,18 @@ public static class IOHelper
     public static bool IsDirectoryExists(string fileName) => Directory.Exists(fileName);
 
     public static void CreateFile(string fileName, string content) => File.WriteAllText(fileName, content);
+
+    private static void TryDelete(string fileName)
+    {
+        try
+        {
+            File.Delete(fileName);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What could not be written can seldom be taken away either; the next write replaces it.
+        }
+    }
 
     private static Aes CipherFor(string key)
     {

@@ -28,26 +28,6 @@ internal sealed partial class SaveFile
         Write();
     }
 
-    public void Write()
-    {
-        SaveData current = State;
-        if (isBlocked)
-        {
-            Report($"The game was not saved: the unreadable {path} is still in the way.");
-            return;
-        }
-
-        try
-        {
-            IOHelper.CreateDirectory(GameDefines.SAVEDATA_DIRECTORY);
-            IOHelper.SetData(path, current);
-        }
-        catch (Exception error) when (IsDiskFault(error))
-        {
-            Report($"The game could not be saved to {path}: {error.Message}");
-        }
-    }
-
     private static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
 
     private static void Report(string line) => World.Current.Host.ErrorOutput.WriteLine(line);

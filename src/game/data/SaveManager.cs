@@ -1,9 +1,9 @@
 namespace Holvane.Game.Data;
 
 /// <summary>Makes the save on first launch and writes it whenever the player leaves or returns.</summary>
-public sealed class SaveManager : Component
+public sealed partial class SaveManager : Component
 {
-    /// <summary>Writes the whole state. A failure is reported on the error output and the old file stays whole.</summary>
+    /// <summary>Writes the whole state. A failure is told to the player once and tried again; the old file stays whole.</summary>
     public static void Save()
     {
         Log.Info("Save");

@@ -8,7 +8,7 @@ namespace Holvane.Workbench.Benchmarks;
 /// </summary>
 internal static class Bench
 {
-    public const string Usage = "[--only update|drawing|switching|start|memory|growth]";
+    public const string Usage = "[--only update|drawing|switching|start|memory|growth|saving]";
 
     private static readonly (string Name, Action Run)[] Benchmarks =
     [
@@ -18,6 +18,7 @@ internal static class Bench
         ("start", StartBench.Run),
         ("memory", LevelBench.Memory),
         ("growth", LevelBench.Growth),
+        ("saving", SaveBench.Run),
     ];
 
     public static void Run(Arguments arguments)

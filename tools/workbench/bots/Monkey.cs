@@ -1,9 +1,15 @@
 namespace Holvane.Workbench.Bots;
 
-/// <summary>Plays like a restless child, and watches for anything that must never be. One seed replays one run exactly.</summary>
+/// <summary>
+/// Plays like a restless child, and watches for anything that must never be. Every so often it kills the game and launches it
+/// again from its save, which must hold what the player saw a second before. One seed replays one run exactly.
+/// </summary>
 public sealed class Monkey
 {
     public const string Usage = "--minutes M [--seed N] [--seeds COUNT]";
+
+    /// <summary>The seconds of play from one crash to the next are drawn from this range.</summary>
+    private static readonly (int Min, int Max) CrashSeconds = (10, 60);
 
     private static readonly int[] StartingLevels = [1, 1, 4, 5, 11, 20, 47, 130, 997, 998];
     private static readonly Vector2[] WindowSizes =
@@ -12,8 +18,14 @@ public sealed class Monkey
     private readonly int seed;
     private readonly Random random;
     private readonly List<string> faults = [];
+    private readonly SaveWitness witness = new();
     private HeadlessGame game = null!;
     private Bot bot = null!;
+
+    /// <summary>The seconds played in the runs that crashes ended.</summary>
+    private double earlierRuns;
+
+    private double nextCrash;
 
     public Monkey(int seed) => (this.seed, random) = (seed, new(seed));
 
@@ -22,21 +34,28 @@ public sealed class Monkey
 
     public int Battles { get; private set; }
 
+    /// <summary>How often the game was killed and launched again from its save.</summary>
+    public int Crashes { get; private set; }
+
     /// <summary>Plays until the time is up or the first fault.</summary>
     public void Play(float minutes)
     {
         using var sandbox = new Sandbox(seed);
         game = new(sandbox, save => (save.completeLevel, save.Money) = (Pick(StartingLevels) - 1, random.Next(3) * 40_000));
         bot = new(game, seed);
-        game.Hub.emode = seed % 7 == 0 ? EAimMode.Buttton : EAimMode.LoosenFinger;
-        sandbox.Stepped += Inspect;
+        ChooseAimMode();
+        Watch(sandbox);
+        nextCrash = random.Next(CrashSeconds.Min, CrashSeconds.Max);
 
-        while (faults.Count == 0 && Clock.UnscaledNow < minutes * 60)
+        while (faults.Count == 0 && Played < minutes * 60)
             game.World.Guard(Fidget);
         game.World.Guard(bot.GoHome);
         Inspect();
-        Battles = game.Hub.BattleNumber;
+        Battles += game.Hub.BattleNumber;
     }
+
+    /// <summary>The seconds played since the first launch.</summary>
+    private double Played => earlierRuns + Clock.UnscaledNow;
 
     internal static void Run(Arguments arguments)
     {
@@ -47,8 +66,8 @@ public sealed class Monkey
 
         var faults = monkeys.SelectMany(monkey => monkey.Faults).ToList();
         faults.ForEach(Console.WriteLine);
-        Console.WriteLine(
-            $"{minutes * monkeys.Count} minutes, {monkeys.Sum(monkey => monkey.Battles)} battles, {faults.Count} faults");
+        Console.WriteLine($"{minutes * monkeys.Count} minutes, {monkeys.Sum(monkey => monkey.Battles)} battles, " +
+            $"{monkeys.Sum(monkey => monkey.Crashes)} crashes, {faults.Count} faults");
         Environment.ExitCode = faults.Count == 0 ? 0 : 1;
     }
 
@@ -58,6 +77,12 @@ public sealed class Monkey
 
     private void Fidget()
     {
+        if (Played >= nextCrash)
+        {
+            Crash();
+            return;
+        }
+
         Action whim = random.Next(100) switch
         {
             < 22 => () => game.Tap(Anywhere(), finger: random.Next(8) / 7),
@@ -94,9 +119,41 @@ public sealed class Monkey
         game.World.LeaveBackground();
     }
 
+    /// <summary>Kills the game at once, as a crash or a flat battery would, and launches it again from its save.</summary>
+    private void Crash()
+    {
+        if (witness.JudgeFileAt(game.Sandbox.WallClock.GetUtcNow()) is { } lost)
+            faults.Add($"seed {seed}, frame {Clock.Frame}, crash {Crashes + 1}: {lost}");
+
+        var onDisk = SaveWitness.ReadFile();
+        (earlierRuns, Battles) = (earlierRuns + Clock.UnscaledNow, Battles + game.Hub.BattleNumber);
+        Crashes++;
+        game.Crash(seed + Crashes * 1000, Watch);
+        ChooseAimMode();
+        nextCrash = Played + random.Next(CrashSeconds.Min, CrashSeconds.Max);
+        if (faults.Count == 0 && Lasting(SaveData.Instance) != Lasting(Read(onDisk)))
+            faults.Add($"seed {seed}, crash {Crashes}: the launch did not take up the save");
+
+        static SaveData Read(string? json) => (SaveData)IOHelper.DeserializeObject(json ?? "{}", typeof(SaveData))!;
+    }
+
+    /// <summary>What a launch keeps of the save it reads; it may add a starting weapon and zeros for unplayed levels.</summary>
+    private static string Lasting(SaveData save) => string.Join(' ', save.Money, save.completeLevel, save.PlayerName,
+        save.Country, save.language, save.BgmVolume, save.EffectVolume, save.list_LevelStarCount.Sum(),
+        string.Join(',', save.List_WeaponGot.Where(weapon => weapon != 0)), string.Join(',', save.List_TrophyGet));
+
+    private void ChooseAimMode() => game.Hub.emode = seed % 7 == 0 ? EAimMode.Buttton : EAimMode.LoosenFinger;
+
+    /// <summary>Looks at every frame of a run.</summary>
+    private void Watch(Sandbox sandbox)
+    {
+        sandbox.Stepped += Inspect;
+        sandbox.Stepped += () => witness.Look(sandbox);
+    }
+
     private void PlayWell()
     {
-        for (var end = Clock.UnscaledNow + random.Next(3, 60); Clock.UnscaledNow < end && faults.Count == 0;)
+        for (var end = Clock.UnscaledNow + random.Next(3, 60); Clock.UnscaledNow < end && Played < nextCrash && faults.Count == 0;)
             bot.Act();
     }
 
