@@ -5,18 +5,19 @@ namespace Holvane.Workbench;
 
 /// <summary>
 /// Prints, for each kind of craft in some levels, how many aims at its drawn surface the gun finds, over layouts of several
-/// seeds. It fails when a kind falls short of the share that a player may expect.
+/// seeds, and how many of those at a pirate find him; with --crew every aim is at a pirate. It fails when the aims at a kind
+/// find that craft or its crew less often than a player may expect.
 /// </summary>
 internal static class CoverageCommand
 {
-    public const string Usage = "[--levels 1,30,150,998] [--seeds N] [--after SECONDS]";
+    public const string Usage = "[--levels 1,30,150,998] [--seeds N] [--after SECONDS] [--crew]";
 
     private const float Expected = 0.95f;
     private static readonly float[] Levels = [1, 30, 150, 998];
 
     public static void Run(Arguments arguments)
     {
-        var (after, seeds) = (arguments.Number("after") ?? 4, (int)(arguments.Number("seeds") ?? 3));
+        var (after, seeds, atCrew) = (arguments.Number("after") ?? 4, (int)(arguments.Number("seeds") ?? 3), arguments.Has("crew"));
         Console.WriteLine("level kind found/aims crafts crew-found/crew-aims");
         foreach (var level in (arguments.Numbers("levels") ?? Levels).Select(level => (int)level))
         {
@@ -35,7 +36,7 @@ internal static class CoverageCommand
 
                 var crafts = game.Ships.Where(ship => ship.IsOn).ToList();
                 var eye = game.Hub.Gun.gunCamera.Transform.Position;
-                foreach (var (kind, found, aims, crewFound, crewAims) in SightCoverage.Measure(crafts, eye, seed: seed))
+                foreach (var (kind, found, aims, crewFound, crewAims) in SightCoverage.Measure(crafts, eye, seed: seed, atCrew: atCrew))
                 {
                     var sum = tally.GetValueOrDefault(kind);
                     tally[kind] = (sum.Found + found, sum.Aims + aims, sum.Crafts + crafts.Count(craft => craft.m_etype == kind),

@@ -18,10 +18,10 @@ public static class SightCoverage
 
     /// <summary>
     /// For each kind present, how many of the aims found the craft aimed at or its crew; and of the aims at a pirate, how
-    /// many found him.
+    /// many found him. Aims at the crew alone are spread over what is drawn of the pirates and nothing else.
     /// </summary>
     public static List<(EEnemyType Kind, int Found, int Aims, int CrewFound, int CrewAims)> Measure(
-        IReadOnlyList<TestShip> crafts, Vector3 eye, int aimsPerKind = 100, int seed = 1)
+        IReadOnlyList<TestShip> crafts, Vector3 eye, int aimsPerKind = 100, int seed = 1, bool atCrew = false)
     {
         var drawn = crafts.ToDictionary(craft => craft, craft => Triangles(craft));
         var random = new Random(seed);
@@ -33,7 +33,7 @@ public static class SightCoverage
             for (var aim = 0; aim < aimsPerKind; aim++)
             {
                 var craft = ofKind[aim % ofKind.Count];
-                if (Pick(drawn, craft, eye, random) is not var (point, triangle))
+                if (Pick(drawn, craft, eye, random, atCrew) is not var (point, triangle))
                     continue;
                 aims++;
                 var isHit = WeaponScript.Sights(new(eye, (point - eye).Normalized), out var hit);
@@ -72,15 +72,15 @@ public static class SightCoverage
         return ([.. corners], bounds, [.. crew]);
     }
 
-    /// <summary>A point where the craft is drawn, and the triangle that it lies on.</summary>
+    /// <summary>A point where the craft, or one of its crew, is drawn, and the triangle that it lies on.</summary>
     private static (Vector3 Point, int Triangle)? Pick(Dictionary<TestShip, (Vector3[] Corners, Bounds Bounds, TestPirate?[] Crew)> drawn,
-        TestShip craft, Vector3 eye, Random random)
+        TestShip craft, Vector3 eye, Random random, bool atCrew)
     {
-        var corners = drawn[craft].Corners;
+        var (corners, crew) = (drawn[craft].Corners, drawn[craft].Crew);
         var weights = new double[corners.Length / 3];
         var total = 0.0;
         for (var i = 0; i < weights.Length; i++)
-            weights[i] = total += Shown(corners[i * 3], corners[i * 3 + 1], corners[i * 3 + 2], eye);
+            weights[i] = total += atCrew && crew[i] is null ? 0 : Shown(corners[i * 3], corners[i * 3 + 1], corners[i * 3 + 2], eye);
 
         for (var tries = 0; tries < TriesPerAim && total > 0; tries++)
         {

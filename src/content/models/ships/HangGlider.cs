@@ -12,11 +12,16 @@ internal static class HangGlider
     private static readonly Vector3 Hang = new(0, 8.6f, 0.6f);
     private static readonly Vector3 BarEnd = new(2.4f, 1.2f, 2.6f);
 
+    /// <summary>
+    /// Where the upper pilot lies: high enough that the lower one's head and hat stay clear of him, to the eye and to the gun.
+    /// </summary>
+    private static readonly Vector3 UpperPilot = new(0, 3.2f, -0.6f);
+
     public static Vessel Design => new()
     {
         Looks = glider => glider.Mirrored(half => half.Add(Sail).Add(Frame)).Add(Keel),
         Bulk = glider => glider.Loft([Rib(-1), Rib(0), Rib(1)], Soot).Mirrored(wheel => wheel.Box(BarEnd, new(0.5f), Soot)),
-        Crew = [Vector3.Zero, new(0, 2.4f, -0.6f)],
+        Crew = [Vector3.Zero, UpperPilot],
         Fire = Hang + Vector3.Up,
     };
 
@@ -47,7 +52,7 @@ internal static class HangGlider
         .Smooth(wheel => wheel.Cylinder(BarEnd, BarEnd + Vector3.Right * 0.35f, 0.55f, Yellow, 8))
         .Line(BarEnd, Wing(0.6f, 1))
         .Line(Hang + Vector3.Up * 5.5f, Wing(0.7f, 1))
-        .Line(Hang, new(0.6f, 2.4f, -0.6f))
+        .Line(Hang, UpperPilot + Vector3.Right * 0.6f)
         .Pennant(Wing(1, 0.5f), 2.4f, Soot);
 
     private static void Keel(MeshBuilder glider) => glider

@@ -12,6 +12,9 @@ internal static class PirateTemplates
     /// <summary>Long enough to cross from the farthest line.</summary>
     private const float TracerSeconds = 0.12f;
 
+    /// <summary>The moments of a pilot's sway at which his pose is measured; its furthest leans fall among them.</summary>
+    private const int SwayMoments = 12;
+
     public static void AddTo(ResourceLibrary library)
     {
         Pirate[] crew = [new Deckhand(), new Corsair(), new OldSalt(), new Bruiser(), new Captain()];
@@ -25,6 +28,7 @@ internal static class PirateTemplates
         var figure = pirate.BuildFigure();
         var root = new SceneObject("Pirate") { Tag = Tags.Target, Layer = Layers.Target }.Holding(figure);
         var drawn = Outline(figure);
+        var (hangGliding, paragliding) = Flying(pirate);
         return root.With(
             new BoxCollider(drawn.Size, drawn.Centre),
             new Animator(PirateStates.Graph),
@@ -34,16 +38,43 @@ internal static class PirateTemplates
                 trans_Weapon = root.GetChild(Anatomy.Grip),
                 audio_VocalCord = voice,
                 audio_ClipsArray = [.. PirateCries.All],
+                HangGliding = hangGliding,
+                Paragliding = paragliding,
             });
     }
 
     /// <summary>
     /// The box around him as he stands, hat and arms included, so that a shot at any part of him that shows is his. It keeps
-    /// to that box whatever he does, so that a pirate who flinches at the shot is still where it was aimed.
+    /// to that box whatever he does, so that a pirate who flinches at the shot is still where it was aimed. It is taken from
+    /// the corners of his parts, since the box of a turned part stands wider than the part.
     /// </summary>
     private static Bounds Outline(SceneObject figure) => figure.AllBelow<MeshRenderer>(includeOff: true)
         .Where(part => IsShown(part.Owner, figure))
-        .Aggregate(Bounds.Empty, (around, part) => around.Including(part.WorldBounds));
+        .Aggregate(Bounds.Empty, Including);
+
+    private static Bounds Including(Bounds around, MeshRenderer part)
+    {
+        foreach (var corner in part.Mesh.Vertices)
+            around = around.Including(part.Transform.ToWorld(corner.Position));
+        return around;
+    }
+
+    /// <summary>
+    /// The boxes around him as he is drawn flying each glider, over the whole of his sway and in either hand, measured on a
+    /// figure of his own that the glider states pose.
+    /// </summary>
+    private static (Bounds HangGliding, Bounds Paragliding) Flying(Pirate pirate)
+    {
+        var figure = pirate.BuildFigure();
+        var mannequin = new Mannequin(new SceneObject("Pirate").Holding(figure).Transform, PirateStates.Graph);
+        return (Swaying(PirateStates.HangGliding), Swaying(PirateStates.Paragliding));
+
+        Bounds Swaying(string state) => Enumerable.Range(0, SwayMoments * 2).Aggregate(Bounds.Empty, (around, moment) =>
+        {
+            mannequin.Show(state, moment / 2 / (float)SwayMoments, mirrored: moment % 2 == 1);
+            return around.Including(Outline(figure));
+        });
+    }
 
     private static bool IsShown(SceneObject part, SceneObject figure) =>
         part.Active && (part == figure || IsShown(part.Transform.Parent!.Owner, figure));

@@ -8,9 +8,6 @@ public sealed partial class TestPirate : Component
     /// <summary>Goes before the name of an animation to give its speedboat form.</summary>
     private const string Speedboat = "快艇";
 
-    private static readonly (Vector3 Size, Vector3 Centre) ProneBox = (new(0.65f, 0.5f, 2.5f), new(0, 1.1f, 0));
-    private static readonly (Vector3 Size, Vector3 Centre) SeatedBox = (new(0.72f, 1.54f, 1.12f), new(0, 1, 0.12f));
-
     /// <summary>The template's figures; the live ones are in <see cref="m_info"/>.</summary>
     public int hp = 3;
 
@@ -47,6 +44,12 @@ public sealed partial class TestPirate : Component
     /// <summary>What to do when the running fright or dodge has played out.</summary>
     public Action? animatorAction;
 
+    /// <summary>The room that he takes as he is drawn lying under a hang glider's wing, over the whole of his sway.</summary>
+    public Bounds HangGliding { get; init; }
+
+    /// <summary>The room that he takes as he is drawn sitting under a paraglider's canopy, over the whole of his sway.</summary>
+    public Bounds Paragliding { get; init; }
+
     private BoxCollider box = null!;
     private (Vector3 Size, Vector3 Centre) standingBox;
 
@@ -71,8 +74,12 @@ public sealed partial class TestPirate : Component
         eState = EPirateState.待机;
         animatorAction = null;
         CharacterBehavior(estate);
-        if (isFly)
-            (box.Size, box.Centre) = IsOnHangGlider ? ProneBox : SeatedBox;
+        if (!isFly)
+            return;
+
+        // The box takes the room of his drawn pose on the glider, head and hat included, so that a shot at him is his.
+        var flying = IsOnHangGlider ? HangGliding : Paragliding;
+        (box.Size, box.Centre) = (flying.Size, flying.Centre);
     }
 
     /// <summary>Hands him the smoke signal or a gun, and decides whether he will use the gun.</summary>

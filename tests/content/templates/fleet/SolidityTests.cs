@@ -10,6 +10,7 @@ public sealed class SolidityTests
 {
     private const int AimsPerKind = 100;
     private const int LeastFound = 95;
+    private const float PosesSettle = 0.1f;
 
     /// <summary>Near, middle and far lines, with the craft on each turned another way, as a weave turns it.</summary>
     private static readonly (int Line, float Heading)[] Places = [(0, 0), (8, 40), (17, -40)];
@@ -19,20 +20,10 @@ public sealed class SolidityTests
     {
         using var game = Skirmish.With((EEnemyType.ship_02, 1));
         game.Ships.ForEach(ship => ship.Dead(DeadReason.init));
-        var (factory, lines) = (TestEnemyFactory.Instance, TestEnemyManager.Instance.List_AllLine);
         var eye = game.Hub.Gun.gunCamera.Transform.Position;
         var found = Enum.GetValues<EEnemyType>().Skip(EnemyKinds.PirateCount).Select(kind =>
         {
-            var crafts = Places.Select(place =>
-            {
-                var craft = factory.CreateEnemy(kind, lines[place.Line]).Get<TestShip>();
-                factory.Launch(craft, new(hp: 100, armor: 0, speed: 0, enemy: 5));
-                craft.Transform.Euler = new(0, place.Heading, 0);
-                return craft;
-            }).ToList();
-
-            // A frame sets each craft rocking on the swell and its crew in their poses.
-            game.Step();
+            var crafts = Launch(game, kind);
             var (_, hits, aims, _, _) = SightCoverage.Measure(crafts, eye, AimsPerKind).Single();
             crafts.ForEach(craft => craft.Dead(DeadReason.init));
             return (Kind: kind, Hits: aims == AimsPerKind ? hits : 0);
@@ -40,6 +31,38 @@ public sealed class SolidityTests
 
         Assert.True(found.TrueForAll(kind => kind.Hits >= LeastFound),
             string.Join(", ", found.Select(kind => $"{kind.Kind} {kind.Hits}")));
+    }
+
+    /// <summary>A pilot lies or sits in his harness; his box must take that pose, and leave his mate's to his mate.</summary>
+    [Theory]
+    [InlineData(EEnemyType.glider_01)]
+    [InlineData(EEnemyType.glider_02)]
+    public void Aims_at_a_pilot_as_he_is_drawn_on_his_glider_find_him(EEnemyType kind)
+    {
+        using var game = Skirmish.With((EEnemyType.ship_02, 1));
+        game.Ships.ForEach(ship => ship.Dead(DeadReason.init));
+        var crafts = Launch(game, kind);
+        var (_, _, _, hits, aims) = SightCoverage.Measure(crafts, game.Hub.Gun.gunCamera.Transform.Position, AimsPerKind,
+            atCrew: true).Single();
+        Assert.Equal(AimsPerKind, aims);
+        Assert.InRange(hits, LeastFound, AimsPerKind);
+    }
+
+    /// <summary>Crafts of a kind with full crews on the near, middle and far lines, still, as a frame poses them.</summary>
+    private static List<TestShip> Launch(HeadlessGame game, EEnemyType kind)
+    {
+        var (factory, lines) = (TestEnemyFactory.Instance, TestEnemyManager.Instance.List_AllLine);
+        var crafts = Places.Select(place =>
+        {
+            var craft = factory.CreateEnemy(kind, lines[place.Line]).Get<TestShip>();
+            factory.Launch(craft, new(hp: 100, armor: 0, speed: 0, enemy: 5));
+            craft.Transform.Euler = new(0, place.Heading, 0);
+            return craft;
+        }).ToList();
+
+        // A few frames set each craft rocking on the swell and blend its crew into their poses.
+        game.Run(PosesSettle);
+        return crafts;
     }
 
     [Fact]

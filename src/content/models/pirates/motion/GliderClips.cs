@@ -2,7 +2,7 @@ using static Holvane.Content.Models.Pirates.Anatomy;
 
 namespace Holvane.Content.Models.Pirates.Motion;
 
-/// <summary>What a pirate does under a wing. Each pose fills the box that the rules give a pilot of that glider.</summary>
+/// <summary>What a pirate does under a wing. A pilot's box is measured on his flying pose, sway and all.</summary>
 internal static class GliderClips
 {
     private static readonly Pose Prone = Pose.Rest.Move(Hips, 0, 0.42f, -0.3f).Turn(Hips, 86, 0, 0).Move(Head, 0, 0.1f, 0.14f);

@@ -18,6 +18,11 @@ internal static class PirateStates
     private const string Paraglider = "滑翔伞";
     private const string FallenPilot = "死亡";
 
+    /// <summary>How a pilot flies a hang glider and a paraglider.</summary>
+    public const string HangGliding = HangGlider + Idle;
+
+    public const string Paragliding = Paraglider + Idle;
+
     private const string IsSmoke = "IsSmoke";
     private const string Mirror = "Mirror";
     private const string Offset = "Offset";
@@ -47,9 +52,9 @@ internal static class PirateStates
                 Sudden(SpeedboatClips.Dodge(InSpeedboat + Dodge, Recovered(1.15f)), backAfloat),
                 Sudden(SpeedboatClips.Death(InSpeedboat + Dead)),
 
-                Sudden(GliderClips.HangGliding(HangGlider + Idle)),
+                Sudden(GliderClips.HangGliding(HangGliding)),
                 Sudden(GliderClips.HangGliderDeath(HangGlider + FallenPilot)),
-                Sudden(GliderClips.Paragliding(Paraglider + Idle)),
+                Sudden(GliderClips.Paragliding(Paragliding)),
                 Sudden(GliderClips.ParagliderDeath(Paraglider + FallenPilot)),
             ],
             bools: [IsSmoke, Mirror, "IsFire"], floats: [Offset], triggers: [Scared]);
