@@ -46,8 +46,11 @@ internal static class SaveRepair
         // The leaderboard lists the players below the player's own rank; with none, or a rank below the board, it is empty.
         if (save.totalRank < 1)
         {
-            Replace(nameof(save.totalRank), save.totalRank, Math.Max(save.NowRank, 0) + SaveData.PlayersBehindAtStart,
-                value => save.totalRank = value);
+            // Without a rank of the player's own to go by, the board is drawn as a new player's.
+            var players = save.NowRank > 0
+                ? save.NowRank + SaveData.PlayersBehindAtStart
+                : SaveData.GetDefaultSaveData().totalRank;
+            Replace(nameof(save.totalRank), save.totalRank, players, value => save.totalRank = value);
         }
 
         if (save.NowRank < 0 || save.NowRank > save.totalRank)
