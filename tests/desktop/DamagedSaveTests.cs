@@ -16,7 +16,7 @@ public class DamagedSaveTests
         var play = PlayButton();
         using var display = new VirtualDisplay();
         using var game = new GameProcess(
-            display, """{"OnlineTimeLog":{},"language":10,"completeLevel":-5,"Money":-100,"nowSelectWeapon":-1}""");
+            display, """{"OnlineTimeLog":{},"language":10,"totalRank":150005,"completeLevel":-5,"Money":-100,"nowSelectWeapon":-1}""");
         File.WriteAllText(game.SavePath + ".previous", Older);
         var window = game.WaitForWindow();
 
@@ -39,7 +39,7 @@ public class DamagedSaveTests
         using var display = new VirtualDisplay();
         using var game = new GameProcess(
             display,
-            """{"OnlineTimeLog":{},"language":10,"SaveLevelDataDic":{"1":{"shipList":[-1,25,-1],"piratetNumList":[2]}}}""");
+            """{"OnlineTimeLog":{},"language":10,"totalRank":150005,"SaveLevelDataDic":{"1":{"shipList":[-1,25,-1],"piratetNumList":[2]}}}""");
         var window = game.WaitForWindow();
 
         ClickUntilReported(display, game, window, play, "stage_start");

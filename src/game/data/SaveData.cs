@@ -16,7 +16,7 @@ public sealed class SaveData : INotifyPropertyChanged
     /// <summary>The most letters of a name: as many as the header has room for.</summary>
     public const int LongestPlayerName = 14;
 
-    private const int PlayersBehindAtStart = 5;
+    public const int PlayersBehindAtStart = 5;
 
     public OnlineTimeLogdata OnlineTimeLog = new() { time_log_list = [] };
 

@@ -51,8 +51,10 @@ internal static class SaveReader
         JObject? defaults = null;
         foreach (var member in root.Properties().ToArray())
         {
+            // A null is an empty reference, which a number or a true-or-false cannot be: skipped, it would leave coins or
+            // a volume at zero.
             if (MemberOf(typeof(SaveData), member.Name) is not { PropertyType: { } type } property
-                || member.Value.Type == JTokenType.Null || IsUsable(member.Value, type, member.Name, repairs))
+                || IsUsable(member.Value, type, member.Name, repairs))
                 continue;
 
             defaults ??= JObject.FromObject(SaveData.GetDefaultSaveData(), Serializer);

@@ -43,6 +43,23 @@ internal static class SaveRepair
         if (save.Country < 0)
             Replace(nameof(save.Country), save.Country, 0, value => save.Country = value);
 
+        // The leaderboard lists the players below the player's own rank; with none, or a rank below the board, it is empty.
+        if (save.totalRank < 1)
+        {
+            // Without a rank of the player's own to go by, the board is drawn as a new player's.
+            var players = save.NowRank > 0
+                ? save.NowRank + SaveData.PlayersBehindAtStart
+                : SaveData.GetDefaultSaveData().totalRank;
+            Replace(nameof(save.totalRank), save.totalRank, players, value => save.totalRank = value);
+        }
+
+        if (save.NowRank < 0 || save.NowRank > save.totalRank)
+        {
+            // From the foot of the board, the next look at it climbs to where the player's stars place them.
+            Replace(nameof(save.NowRank), save.NowRank, save.totalRank, value => save.NowRank = value);
+            save.lastTotalStar = 0;
+        }
+
         if (!IsVolume(save.BgmVolume))
             Replace(nameof(save.BgmVolume), save.BgmVolume, FullVolume, value => save.BgmVolume = value);
         if (!IsVolume(save.EffectVolume))

@@ -41,11 +41,12 @@ public sealed class CoinRewardTests
     }
 
     [Theory]
-    [InlineData(false, 260)]
-    [InlineData(true, 520)]
-    public void Escort_pay_is_collected_once_and_only_a_whole_video_doubles_it(bool byVideo, int coins)
+    [InlineData(false, 0, 260)]
+    [InlineData(true, 0, 520)]
+    [InlineData(true, int.MaxValue - 300, int.MaxValue)]
+    public void Escort_pay_is_collected_once_and_only_a_whole_video_doubles_it(bool byVideo, int money, int coins)
     {
-        using var game = new HeadlessGame(save => save.Money = 0);
+        using var game = new HeadlessGame(save => save.Money = money);
         game.Hub.OnlineRevenue = 260;
         for (var visit = 0; visit < 2; visit++)
         {

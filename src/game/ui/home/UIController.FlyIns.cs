@@ -31,7 +31,8 @@ public sealed partial class UIController
         effect.Transform.InitTransformLocal();
         if (PointerRouter.Current?.Selected is { } pressed)
             effect.Transform.Position = pressed.Transform.Position;
-        SaveData.Instance.Money += money;
+        // Kept at the most that the save holds: past it, the sum would turn negative and be lost at the next launch.
+        SaveData.Instance.Money = (int)Math.Min((long)SaveData.Instance.Money + money, int.MaxValue);
     }
 
     public void PulseMoney()
