@@ -67,11 +67,11 @@ public sealed partial class HeadlessGame
         RunUntil(() => !IsBulletFlying);
     }
 
-    /// <summary>Fires over the nearest ship, low enough for the scope to rise.</summary>
+    /// <summary>Fires over the nearest ship, clear of all that is drawn of it and low enough for the scope to rise.</summary>
     public void ShootWide()
     {
         var ship = Pirates[0].FindAbove<TestShip>()!;
-        ShootAt(() => ship.Transform.Position + new Vector3(0, 24, 0));
+        ShootAt(() => ship.Transform.Position with { Y = ship.gameObject_ViewArea.Get<Collider>().WorldBounds.Max.Y - 1 });
     }
 
     /// <summary>Skips the opening launcher: puts a weapon into the player's hands, loaded.</summary>

@@ -11,6 +11,7 @@ Command[] commands =
     new("autoplay", Autoplay.Usage, Autoplay.Run),
     new("monkey", Monkey.Usage, Monkey.Run),
     new("bench", Bench.Usage, Bench.Run),
+    new("coverage", CoverageCommand.Usage, CoverageCommand.Run),
     new("sounds", "DIR", arguments => SoundExport.WriteAll(arguments[0])),
 ];
 

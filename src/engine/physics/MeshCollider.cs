@@ -1,5 +1,3 @@
-using Jitter2.LinearMath;
-
 namespace Holvane.Engine.Physics;
 
 /// <summary>Rays and swept bodies meet the fronts of the mesh's triangles; overlaps take the box around them.</summary>
@@ -7,32 +5,62 @@ public sealed class MeshCollider : Collider
 {
     [Wired] public Mesh Mesh = null!;
 
+    /// <summary>
+    /// The object below whose pose the mesh lies, when that is not the collider's own: a hull that rocks on the swell is
+    /// solid where it is drawn, while the rules still know it by the steady object that it rocks under.
+    /// </summary>
+    public Transform? Pose;
+
     public MeshCollider() { }
 
     public MeshCollider(Mesh mesh) => Mesh = mesh;
 
     internal override Convex Shape => Mesh.Bounds.IsEmpty
-        ? Convex.Sphere(Transform.Position, 0)
-        : Convex.Box(Mesh.Bounds.Centre, Mesh.Bounds.Size, Transform.WorldMatrix);
+        ? Convex.Sphere(Frame.Position, 0)
+        : Convex.Box(Mesh.Bounds.Centre, Mesh.Bounds.Size, Frame.WorldMatrix);
+
+    private Transform Frame => Pose ?? Transform;
 
     internal override RayHit? Intersect(in Ray ray, float length)
     {
-        if (base.Intersect(ray, length) is null)
+        if (base.Intersect(ray, length) is null || !Matrix4x4.Invert(Frame.WorldMatrix, out var toLocal))
             return null;
 
-        RayHit? nearest = null;
-        for (var i = 0; i < Mesh.Indices.Length; i += 3)
+        // In the mesh's own space a step along the ray keeps its length in the world, so distances need no converting.
+        var (origin, direction) = (Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
+        var vertices = Mesh.Vertices;
+        var indices = Mesh.Indices;
+        var (nearest, face) = (length, Vector3.Zero);
+        for (var i = 0; i < indices.Length; i += 3)
         {
-            var triangle = new JTriangle(Corner(i), Corner(i + 1), Corner(i + 2));
-            if (triangle.RayIntersect(ray.Origin, ray.Direction, JTriangle.CullMode.BackFacing, out var normal, out var distance)
-                && distance >= 0 && distance <= (nearest?.Distance ?? length))
-            {
-                nearest = new(this, ray.At(distance), normal, distance);
-            }
+            var a = vertices[indices[i]].Position;
+            var (ab, ac) = (vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
+            if (FrontHit(origin - a, direction, ab, ac) is { } distance && distance <= nearest)
+                (nearest, face) = (distance, Vector3.Cross(ab, ac));
         }
 
-        return nearest;
+        if (face == Vector3.Zero)
+            return null;
+        var normal = Vector3.TransformNormal(face, Matrix4x4.Transpose(toLocal)).Normalized;
+        return new(this, ray.At(nearest), normal, nearest);
     }
 
-    private Vector3 Corner(int index) => Transform.ToWorld(Mesh.Vertices[Mesh.Indices[index]].Position);
+    /// <summary>How far along the ray it meets the front of a triangle, given from one corner and its two edges from there.</summary>
+    private static float? FrontHit(Vector3 fromCorner, Vector3 direction, Vector3 ab, Vector3 ac)
+    {
+        var across = Vector3.Cross(direction, ac);
+        var determinant = Vector3.Dot(ab, across);
+        if (determinant <= 1e-12f)
+            return null;
+
+        var u = Vector3.Dot(fromCorner, across) / determinant;
+        if (u is < 0 or > 1)
+            return null;
+        var up = Vector3.Cross(fromCorner, ab);
+        var v = Vector3.Dot(direction, up) / determinant;
+        if (v < 0 || u + v > 1)
+            return null;
+        var distance = Vector3.Dot(ac, up) / determinant;
+        return distance >= 0 ? distance : null;
+    }
 }

@@ -117,6 +117,46 @@ public class ShootingTests
     }
 
     [Fact]
+    public void A_pirate_behind_a_part_of_his_own_ship_is_shot_through_it()
+    {
+        using var game = Skirmish.With((ship_03, 4));
+        var (ship, eye) = (game.Ships[0], game.Hub.Gun.gunCamera.Transform.Position);
+        var (pirate, point) = (
+            from crewman in game.Pirates
+            let box = crewman.Get<BoxCollider>().WorldBounds
+            from height in Enumerable.Range(1, 20).Select(step => float.Lerp(box.Min.Y, box.Max.Y, step / 21f))
+            let spot = box.Centre with { Y = height }
+            where IsBehindHisShip(spot, crewman)
+            select (crewman, spot)).First();
+        var before = (pirate.m_info.Hp, ship.m_info.Hp);
+
+        game.ShootAt(() => point);
+        Assert.True(pirate.m_info.Hp < before.Item1);
+        Assert.Equal(before.Item2, ship.m_info.Hp);
+
+        bool IsBehindHisShip(Vector3 spot, TestPirate crewman)
+        {
+            var sight = new Ray(eye, (spot - eye).Normalized);
+            return WeaponScript.Sights(sight, out var aimed) && aimed.Collider.Owner == crewman.Owner
+                && Cast.Ray(sight, Vector3.Distance(eye, spot) - 0.5f, LayerMask.Of(Layers.BaseBoard), out var hull)
+                && hull.Collider.Owner == ship.Owner;
+        }
+    }
+
+    [Fact]
+    public void A_rocket_through_a_rafts_sail_sinks_it_with_its_crew()
+    {
+        using var game = Skirmish.Before((newPlayer01, 2), (ship_03, 1));
+        game.Disarm();
+        game.StartBattle();
+        var raft = game.Ships[0];
+        Assert.True(game.Hub.Gun.IsLauncher);
+
+        game.ShootAt(() => raft.trans_EnemyRoot.Parent!.ToWorld(new(-1.5f, 12, -1.6f)));
+        Assert.Equal((false, 2), (raft.IsOn, game.Hub.NowScore));
+    }
+
+    [Fact]
     public void An_earlier_miss_does_not_end_a_later_shots_slow_motion()
     {
         using var game = Skirmish.With((ship_03, 2));

@@ -31,7 +31,7 @@ internal static class Corsair
     {
         Hull = Hull,
         Looks = ship => ship.Add(Hull.Build).Add(Castle.Build).Add(Masts).Add(Sails).Add(Ornaments),
-        Solid = ship => ship.Add(Hull.BuildSolid).Add(Castle.BuildSolid),
+        Bulk = ship => ship.Add(Hull.BuildBulk).Add(Castle.BuildBulk),
         Crew = [Hull.OnDeck(1.5f, 9), Hull.OnDeck(-4.3f, 4.6f), Foretop, Hull.OnDeck(4.4f, 4.2f), Hull.OnDeck(-1.6f, 7)],
         Fire = Castle.OnRoof(),
     };

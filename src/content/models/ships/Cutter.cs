@@ -38,7 +38,7 @@ internal static class Cutter
     {
         Hull = Hull,
         Looks = boat => boat.Add(Hull.Build).Add(Saloon.Build).Add(Bridge.Build).Add(RadarMast).Mirrored(Slash).Add(Gear),
-        Solid = boat => boat.Add(Hull.BuildSolid).Add(Saloon.BuildSolid).Add(Bridge.BuildSolid),
+        Bulk = boat => boat.Add(Hull.BuildBulk).Add(Saloon.BuildBulk).Add(Bridge.BuildBulk),
         Crew = [Hull.OnDeck(0, 8), Saloon.OnRoof(-1.7f, 3.4f), Hull.OnDeck(2.7f, 3.6f), Hull.OnDeck(-2.8f, 4)],
         Fire = Hull.OnDeck(0, -9.5f),
     };

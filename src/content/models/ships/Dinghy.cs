@@ -23,7 +23,7 @@ internal static class Dinghy
     {
         Hull = Hull,
         Looks = boat => boat.Add(Hull.Build).Mirrored(side => side.Repeat(2, Oar)).Add(Gear),
-        Solid = Hull.BuildSolid,
+        Bulk = Hull.BuildBulk,
         Crew = [Hull.OnDeck(-1.2f, 3), Hull.OnDeck(1.6f, 0.6f)],
         Fire = Hull.OnDeck(0, -4),
     };

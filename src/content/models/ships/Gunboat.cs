@@ -32,7 +32,7 @@ internal static class Gunboat
     {
         Hull = Hull,
         Looks = boat => boat.Add(Hull.Build).Add(Bunker.Build).Mirrored(Grin).At(Hull.OnDeck(0, 5.6f), Turret).Add(Gear),
-        Solid = boat => boat.Add(Hull.BuildSolid).Add(Bunker.BuildSolid),
+        Bulk = boat => boat.Add(Hull.BuildBulk).Add(Bunker.BuildBulk),
         Crew = [Bunker.OnRoof(-1.3f, 1.6f), Hull.OnDeck(3.5f, 2.6f), Hull.OnDeck(-3.5f, 2.2f), Bunker.OnRoof(1.4f, 0.4f)],
         Fire = Hull.OnDeck(0, -9),
     };

@@ -15,7 +15,7 @@ internal static class HangGlider
     public static Vessel Design => new()
     {
         Looks = glider => glider.Mirrored(half => half.Add(Sail).Add(Frame)).Add(Keel),
-        Solid = glider => glider.Loft([Rib(-1), Rib(0), Rib(1)], Soot).Mirrored(wheel => wheel.Box(BarEnd, new(0.5f), Soot)),
+        Bulk = glider => glider.Loft([Rib(-1), Rib(0), Rib(1)], Soot).Mirrored(wheel => wheel.Box(BarEnd, new(0.5f), Soot)),
         Crew = [Vector3.Zero, new(0, 2.4f, -0.6f)],
         Fire = Hang + Vector3.Up,
     };

@@ -35,7 +35,7 @@ internal static class Ironclad
     {
         Hull = Hull,
         Looks = ship => ship.Add(Hull.Build).Add(GunHouse.Build).Add(Armament).Mirrored(PaddleBox).Add(Funnels),
-        Solid = ship => ship.Add(Hull.BuildSolid).Add(GunHouse.BuildSolid),
+        Bulk = ship => ship.Add(Hull.BuildBulk).Add(GunHouse.BuildBulk),
         Crew =
         [
             GunHouse.OnRoof(0, 4.8f), Hull.OnDeck(-3.6f, 7), Hull.OnDeck(3.6f, 7.4f),

@@ -25,7 +25,7 @@ internal static class Launch
     {
         Hull = Hull,
         Looks = boat => boat.Add(Hull.Build).Add(Awning).Add(Engine).Add(Gear),
-        Solid = boat => boat.Add(Hull.BuildSolid).Box(Boiler + Vector3.Up * 1.6f, new(2.4f, 3.2f, 2.4f), Copper),
+        Bulk = boat => boat.Add(Hull.BuildBulk).Box(Boiler + Vector3.Up * 1.6f, new(2.4f, 3.2f, 2.4f), Copper),
         Crew = [Hull.OnDeck(0, 6), Hull.OnDeck(2.4f, 2.8f), Hull.OnDeck(-2.4f, 2.2f)],
         Fire = Hull.OnDeck(0, -5.5f),
         Smoke = [Boiler + Vector3.Up * 12],

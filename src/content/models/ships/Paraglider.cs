@@ -17,7 +17,7 @@ internal static class Paraglider
     public static Vessel Design => new()
     {
         Looks = glider => glider.Add(Canopy).Mirrored(Lines).At(Hub, Motor),
-        Solid = glider => glider
+        Bulk = glider => glider
             .Loft([.. Enumerable.Range(0, 5).Select(i => Aerofoil(i / 4f))], Soot)
             .Box(Hub - new Vector3(0, 0, 0.4f), new(3.4f, 4.6f, 0.8f), Soot),
         Crew = [Vector3.Zero],

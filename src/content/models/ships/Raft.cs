@@ -9,7 +9,7 @@ internal static class Raft
     private const int Logs = 7;
     private const float LogRadius = 0.7f;
 
-    /// <summary>Only its outline is used, for foam and for bullets.</summary>
+    /// <summary>Only its outline is used, for the foam and for the warning line.</summary>
     private static readonly Hull Hull = new(14, 9.6f, 1.7f)
     {
         Strakes = [],
@@ -26,7 +26,7 @@ internal static class Raft
     {
         Hull = Hull,
         Looks = raft => raft.Repeat(Logs, Log).Add(Lashings).Add(Rig).Add(Stores),
-        Solid = Hull.BuildSolid,
+        Bulk = Hull.BuildBulk,
         Crew = [Hull.OnDeck(1.5f, 3.6f), Hull.OnDeck(-1.7f, 2.2f)],
         Fire = Hull.OnDeck(0, -4),
     };

@@ -34,7 +34,7 @@ internal static class Raider
         Hull = Hull,
         Looks = ship => ship
             .Add(Hull.Build).Add(Pavilion.Build).Mirrored(Wing).Add(Tower).At(Hull.Side(1, 0.62f), Dragon).Add(Gear),
-        Solid = ship => ship.Add(Hull.BuildSolid).Add(Pavilion.BuildSolid),
+        Bulk = ship => ship.Add(Hull.BuildBulk).Add(Pavilion.BuildBulk),
         Crew = [Platform, Hull.OnDeck(-1.8f, 8.2f), Hull.OnDeck(4.2f, 4.6f), Hull.OnDeck(-4.2f, 4.2f), Hull.OnDeck(1.8f, 7.4f)],
         Fire = Pavilion.OnRoof(),
     };

@@ -31,7 +31,7 @@ internal static class Skiff
     {
         Hull = Hull,
         Looks = boat => boat.Add(Hull.Build).Add(Rig).Add(Gear),
-        Solid = Hull.BuildSolid,
+        Bulk = Hull.BuildBulk,
         Crew = [Hull.OnDeck(0, 4.8f), Hull.OnDeck(-2.4f, 1.6f), Hull.OnDeck(2.4f, 1)],
         Fire = Hull.OnDeck(0, -4),
     };

@@ -22,7 +22,7 @@ internal static class Sloop
     {
         Hull = Hull,
         Looks = boat => boat.Add(Hull.Build).Add(Cuddy.Build).Add(Rig).Add(Gear),
-        Solid = boat => boat.Add(Hull.BuildSolid).Add(Cuddy.BuildSolid),
+        Bulk = boat => boat.Add(Hull.BuildBulk).Add(Cuddy.BuildBulk),
         Crew = [Hull.OnDeck(-1.1f, 7), Hull.OnDeck(3.5f, 2.4f), Hull.OnDeck(-3.5f, 2), Hull.OnDeck(1.2f, 5)],
         Fire = Cuddy.OnRoof(),
     };

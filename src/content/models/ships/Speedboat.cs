@@ -24,7 +24,7 @@ internal static class Speedboat
     {
         Hull = Hull,
         Looks = boat => boat.Add(Hull.Build).Mirrored(Foredeck).Mirrored(Flames).Add(Cockpit).Add(Tail),
-        Solid = Hull.BuildSolid,
+        Bulk = Hull.BuildBulk,
         Crew = [Hull.OnDeck(1.4f, -0.9f), Hull.OnDeck(-1.4f, -2.6f)],
         Fire = Hull.OnDeck(0, -6),
     };

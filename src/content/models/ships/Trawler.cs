@@ -27,7 +27,7 @@ internal static class Trawler
     {
         Hull = Hull,
         Looks = boat => boat.Add(Hull.Build).Add(Wheelhouse.Build).Add(Mast).Mirrored(BoomAndNet).Add(Gear),
-        Solid = boat => boat.Add(Hull.BuildSolid).Add(Wheelhouse.BuildSolid),
+        Bulk = boat => boat.Add(Hull.BuildBulk).Add(Wheelhouse.BuildBulk),
         Crew = [Hull.OnDeck(0, 7), Wheelhouse.OnRoof(-1.2f, 1.2f), Hull.OnDeck(-2.9f, 3.4f), Hull.OnDeck(2.9f, 3)],
         Fire = Hull.OnDeck(0, -7),
         Smoke = [Wheelhouse.OnRoof(2.2f, -1.6f) + Vector3.Up * 3],

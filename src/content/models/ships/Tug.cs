@@ -39,7 +39,7 @@ internal static class Tug
     {
         Hull = Hull,
         Looks = boat => boat.Add(Hull.Build).Add(Casing.Build).Add(Wheelhouse.Build).Add(Topsides).Add(Gear),
-        Solid = boat => boat.Add(Hull.BuildSolid).Add(Casing.BuildSolid).Add(Wheelhouse.BuildSolid),
+        Bulk = boat => boat.Add(Hull.BuildBulk).Add(Casing.BuildBulk).Add(Wheelhouse.BuildBulk),
         Crew = [Hull.OnDeck(0, 6.6f), Hull.OnDeck(-3.2f, 4.4f), Wheelhouse.OnRoof(0.9f, 1), Hull.OnDeck(3.2f, 4)],
         Fire = Hull.OnDeck(0, -7.5f),
         Smoke = [FunnelFoot + Vector3.Up * FunnelHeight],

@@ -13,9 +13,6 @@ public static class ShipTemplates
     /// <summary>Pirates are twice life size, so that they stand out through the scope.</summary>
     private const float CrewScale = 2;
 
-    /// <summary>The scope only rises on a view area, so its side is this many times the craft's diagonal.</summary>
-    private const float ViewAreaScale = 2;
-
     /// <summary>Keeps a ship's colours telling on its shaded side too.</summary>
     private const byte LeastGlow = 45;
     private const float EngineReach = 650;
@@ -45,7 +42,7 @@ public static class ShipTemplates
     private static SceneObject Build(Vessel vessel, AudioClip engine)
     {
         var looks = new MeshBuilder().Reworked(Brightened, vessel.Looks).Build();
-        var solid = new MeshBuilder().Add(vessel.Solid).Build();
+        var bulk = new MeshBuilder().Add(vessel.Bulk).Build();
         var fire = new SceneObject("Fire") { Position = vessel.Fire };
         var crew = new SceneObject("Crew").Holding(
             vessel.Crew.Select(feet => new SceneObject("Post") { Position = feet, Scale = new(CrewScale) }));
@@ -54,16 +51,17 @@ public static class ShipTemplates
             .Holding(crew, fire)
             .Holding(vessel.Smoke.Select(FunnelSmoke));
 
+        // Solid wherever it is drawn, and as it rocks: what the player sees of it is what the gun hits.
         var ship = new SceneObject("Ship") { Tag = Tags.BaseBoard, Layer = Layers.BaseBoard }
             .With(
                 new AudioSource { Loop = true, Reach = EngineReach, Volume = EngineVolume },
                 new TestShip { trans_EnemyRoot = crew.Transform, trans_Fire = fire.Transform, shipAudioClip = engine },
-                new MeshCollider(solid),
+                new MeshCollider(looks) { Pose = body.Transform },
                 new Breakable())
             .Holding(
                 body,
-                Volumes.Trigger("DetectionArea", Layers.Detection, solid.Bounds.Size, solid.Bounds.Centre),
-                Volumes.ViewArea(looks.Bounds.Size.Length() * ViewAreaScale, looks.Bounds.Centre));
+                Volumes.Trigger("DetectionArea", Layers.Detection, bulk.Bounds.Size, bulk.Bounds.Centre),
+                Volumes.ViewArea(looks.Bounds));
         return vessel.Hull is { } hull ? AddWhiteWater(ship, hull) : ship;
     }
 

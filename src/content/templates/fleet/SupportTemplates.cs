@@ -10,8 +10,6 @@ public static class SupportTemplates
     /// <summary>Wide enough to reach a ship that weaves away from the mine's side of its lane.</summary>
     private const float MineBlastRadius = 24;
 
-    private const float ViewAreaSide = 30;
-
     /// <summary>The part of a crate's outline, float and load included, that counts as a hit.</summary>
     private const float CrateHitShare = 0.85f;
 
@@ -59,6 +57,6 @@ public static class SupportTemplates
         new SceneObject("Body").With(new MeshRenderer(looks), new Floating { Liveliness = 5 }),
         new SceneObject("Ripple") { Scale = new(radius) }
             .With(new MeshRenderer(WhiteWater.Ripple, WhiteWater.Afloat) { CastsShadow = false }),
-        Volumes.ViewArea(ViewAreaSide),
+        Volumes.ViewArea(looks.Bounds),
     ];
 }

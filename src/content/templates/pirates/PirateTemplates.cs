@@ -9,9 +9,6 @@ namespace Holvane.Content.Templates.Pirates;
 /// <summary>The five pirates, their gun and its tracer.</summary>
 internal static class PirateTemplates
 {
-    /// <summary>As wide as he looks: a shot at an arm or a hat should count.</summary>
-    private static readonly Vector3 Body = new(0.8f, 2.1f, 0.5f);
-
     /// <summary>Long enough to cross from the farthest line.</summary>
     private const float TracerSeconds = 0.12f;
 
@@ -25,9 +22,11 @@ internal static class PirateTemplates
 
     private static SceneObject Build(Pirate pirate)
     {
-        var root = new SceneObject("Pirate") { Tag = Tags.Target, Layer = Layers.Target }.Holding(pirate.BuildFigure());
+        var figure = pirate.BuildFigure();
+        var root = new SceneObject("Pirate") { Tag = Tags.Target, Layer = Layers.Target }.Holding(figure);
+        var drawn = Outline(figure);
         return root.With(
-            new BoxCollider(Body, new(0, Body.Y / 2, 0)),
+            new BoxCollider(drawn.Size, drawn.Centre),
             new Animator(PirateStates.Graph),
             new AudioSource { Reach = 900, Near = 150 }.As(out var voice),
             new TestPirate
@@ -37,6 +36,17 @@ internal static class PirateTemplates
                 audio_ClipsArray = [.. PirateCries.All],
             });
     }
+
+    /// <summary>
+    /// The box around him as he stands, hat and arms included, so that a shot at any part of him that shows is his. It keeps
+    /// to that box whatever he does, so that a pirate who flinches at the shot is still where it was aimed.
+    /// </summary>
+    private static Bounds Outline(SceneObject figure) => figure.AllBelow<MeshRenderer>(includeOff: true)
+        .Where(part => IsShown(part.Owner, figure))
+        .Aggregate(Bounds.Empty, (around, part) => around.Including(part.WorldBounds));
+
+    private static bool IsShown(SceneObject part, SceneObject figure) =>
+        part.Active && (part == figure || IsShown(part.Transform.Parent!.Owner, figure));
 
     private static SceneObject Gun() =>
         new SceneObject("Weapon").With(new TestWeapon { gameobject_EnemyButllet = Tracer() }).Holding(PirateGuns.Models());

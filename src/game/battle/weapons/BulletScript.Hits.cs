@@ -16,6 +16,9 @@ public sealed partial class BulletScript
     protected override void OnContact(Contact contact)
     {
         var struck = contact.Other;
+        if (SparesHull(struck))
+            return;
+
         WatchImpact(struck);
         if (!destroyOnImpact)
             StartRoutine(DestroyTimer());
@@ -47,6 +50,16 @@ public sealed partial class BulletScript
                 break;
         }
     }
+
+    /// <summary>
+    /// A hull never hides its own crew: a bullet aimed at a pirate goes through the ship he stands on until it reaches him,
+    /// so that the cabin or rail before him, solid now where it is drawn, stops no shot that the gun meant for him. A rocket
+    /// bursts where it strikes, which sinks his ship all the same.
+    /// </summary>
+    private bool SparesHull(Collider struck) =>
+        !isRocket && mark is { Collider: var aimed } && aimed.Owner.Tag == Tags.Target && struck.Owner.Tag == Tags.BaseBoard
+        && struck.Find<TestShip>() is { } ship && aimed.FindAbove<TestShip>() == ship
+        && Vector3.Dot(mark.Position - Transform.Position, Transform.Forward) > 0;
 
     private void Detonate(bool isAtBounds)
     {

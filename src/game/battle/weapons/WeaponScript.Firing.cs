@@ -99,12 +99,15 @@ public sealed partial class WeaponScript
         Mark?.Collider.Find<TestPirate>()?.CharacterBehavior(EPirateState.躲闪);
     }
 
+    /// <summary>What a shot along a line of sight is meant for: the first pirate on it or, failing one, the first hull.</summary>
+    public static bool Sights(in Ray sight, out RayHit hit) =>
+        Cast.Ray(sight, Range, LayerMask.Of(Layers.Target), out hit)
+        || Cast.Ray(sight, Range, LayerMask.Of(Layers.BaseBoard), out hit);
+
     /// <summary>Asks for the bullet camera if a pirate or a hull is under the crosshair.</summary>
     private void FindMark()
     {
-        var sight = gunCamera.Sight;
-        if (!Cast.Ray(sight, Range, LayerMask.Of(Layers.Target), out var hit)
-            && !Cast.Ray(sight, Range, LayerMask.Of(Layers.BaseBoard), out hit))
+        if (!Sights(gunCamera.Sight, out var hit))
             return;
 
         Log.Info($"hit       {hit.Collider}");

@@ -37,7 +37,6 @@ public sealed class LineOfFireTests : IDisposable
                 Assert.True(Degrees(MathF.Atan2(ray.Direction.X, -ray.Direction.Z)) < YawLimit, $"{where} is too far aside.");
                 Assert.True(Degrees(MathF.Asin(ray.Direction.Y)) < PitchLimit, $"{where} is too high or low.");
                 Assert.True(Cast.Ray(ray, GunRange, LayerMask.Of(Layers.ViewArea), out _), $"{where} does not raise the scope.");
-                Assert.False(Cast.Ray(ray, distance, LayerMask.Of(Layers.BaseBoard), out _), $"{where} is behind the hull.");
             }
         }
     }

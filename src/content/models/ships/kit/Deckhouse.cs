@@ -35,7 +35,8 @@ public sealed record Deckhouse(Vector3 Floor, Vector3 Size, Paint Walls, Paint R
             Glaze(mesh, glass);
     }
 
-    public void BuildSolid(MeshBuilder mesh) => mesh.Loft([Outline(0), Outline(1)], Walls);
+    /// <summary>The plain block of its walls, without the roof's eaves.</summary>
+    public void BuildBulk(MeshBuilder mesh) => mesh.Loft([Outline(0), Outline(1)], Walls);
 
     private void Glaze(MeshBuilder mesh, Paint glass)
     {

@@ -70,15 +70,15 @@ public sealed record Hull(float Length, float Beam, float DeckHeight)
             .Add(Stern).Add(RailAndBulwark).Add(Decking))
         .Beam(Side(1, -0.2f), Side(1, 1.04f), 0.4f, 0.5f, Rail);
 
-    /// <summary>The body that stops bullets. It ends at the deck, so that the bulwark shields nobody.</summary>
-    public void BuildSolid(MeshBuilder mesh) =>
-        mesh.Loft([.. Frames.Where((_, index) => index % 2 == 1 || index == 0).Select(SolidFrame)], Tar);
+    /// <summary>The plain body of the hull, from the keel to the deck.</summary>
+    public void BuildBulk(MeshBuilder mesh) =>
+        mesh.Loft([.. Frames.Where((_, index) => index % 2 == 1 || index == 0).Select(BulkFrame)], Tar);
 
     /// <summary>A flared side looks down, away from the sun. Shading it as if it stood upright keeps its paint bright.</summary>
     private static Vertex TurnedToTheSky(Vertex corner) =>
         corner with { Normal = (corner.Normal + Vector3.Up * 0.55f).Normalized };
 
-    private Vector3[] SolidFrame(float along)
+    private Vector3[] BulkFrame(float along)
     {
         var (keel, edge) = (Side(along, 0) with { Y = -Draught }, Side(along, DeckHeight / RailHeight(along)));
         return [keel, edge, edge with { X = -edge.X }, keel with { X = -keel.X }];

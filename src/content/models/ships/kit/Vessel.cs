@@ -5,8 +5,11 @@ public sealed record Vessel
 {
     public required Action<MeshBuilder> Looks { get; init; }
 
-    /// <summary>The plain body that bullets strike. It must never stand between the gun and the crew.</summary>
-    public required Action<MeshBuilder> Solid { get; init; }
+    /// <summary>
+    /// The plain body of hull and deckhouses, without masts, sails or rigging, by which it trips the warning line. Bullets
+    /// strike all that is drawn.
+    /// </summary>
+    public required Action<MeshBuilder> Bulk { get; init; }
 
     /// <summary>Where the pirates' feet go, filled in this order.</summary>
     public required Vector3[] Crew { get; init; }

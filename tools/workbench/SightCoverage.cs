@@ -1,0 +1,157 @@
+using Holvane.Game.Battle.Enemies;
+using Holvane.Game.Battle.Weapons;
+
+namespace Holvane.Workbench;
+
+/// <summary>
+/// How much of what is drawn of each enemy craft the gun finds. Points are picked on the drawn triangles of a craft and its
+/// crew, in proportion to the area that each shows the eye, and the gun's own rays are cast at them. A point is kept only
+/// where the craft is what is drawn there: one hidden behind another craft is picked again, one hidden behind another part
+/// of the same craft still shows that craft. Foam is no part of a craft. The colliders play no part in the picking.
+/// </summary>
+public static class SightCoverage
+{
+    /// <summary>The objects that carry a craft's foam.</summary>
+    private static readonly string[] Foam = ["Wash", "BowWave"];
+
+    private const int TriesPerAim = 50;
+
+    /// <summary>For each kind present, how many of the aims found the craft aimed at or its crew.</summary>
+    public static List<(EEnemyType Kind, int Found, int Aims)> Measure(
+        IReadOnlyList<TestShip> crafts, Vector3 eye, int aimsPerKind = 100, int seed = 1)
+    {
+        var drawn = crafts.ToDictionary(craft => craft, Triangles);
+        var random = new Random(seed);
+        List<(EEnemyType, int, int)> results = [];
+        foreach (var kind in crafts.Select(craft => craft.m_etype).Distinct().Order())
+        {
+            var ofKind = crafts.Where(craft => craft.m_etype == kind).ToList();
+            var (found, aims) = (0, 0);
+            for (var aim = 0; aim < aimsPerKind; aim++)
+            {
+                var craft = ofKind[aim % ofKind.Count];
+                if (Pick(drawn, craft, eye, random) is not { } point)
+                    continue;
+                aims++;
+                if (WeaponScript.Sights(new(eye, (point - eye).Normalized), out var hit)
+                    && hit.Collider.FindAbove<TestShip>() == craft)
+                {
+                    found++;
+                }
+            }
+
+            results.Add((kind, found, aims));
+        }
+
+        return results;
+    }
+
+    /// <summary>The drawn triangles of a craft and its crew, in the world, with the bounds of them all.</summary>
+    public static (Vector3[] Corners, Bounds Bounds) Triangles(TestShip craft)
+    {
+        List<Vector3> corners = [];
+        foreach (var renderer in craft.AllBelow<MeshRenderer>())
+        {
+            if (!renderer.IsOn || Array.IndexOf(Foam, renderer.Owner.Name) >= 0)
+                continue;
+            var (mesh, transform) = (renderer.Mesh, renderer.Transform);
+            foreach (var index in mesh.Indices)
+                corners.Add(transform.ToWorld(mesh.Vertices[index].Position));
+        }
+
+        var bounds = corners.Aggregate(Bounds.Empty, (around, corner) => around.Including(corner));
+        return ([.. corners], bounds);
+    }
+
+    private static Vector3? Pick(Dictionary<TestShip, (Vector3[] Corners, Bounds Bounds)> drawn, TestShip craft, Vector3 eye,
+        Random random)
+    {
+        var corners = drawn[craft].Corners;
+        var weights = new double[corners.Length / 3];
+        var total = 0.0;
+        for (var i = 0; i < weights.Length; i++)
+            weights[i] = total += Shown(corners[i * 3], corners[i * 3 + 1], corners[i * 3 + 2], eye);
+
+        for (var tries = 0; tries < TriesPerAim && total > 0; tries++)
+        {
+            var chosen = Array.BinarySearch(weights, random.NextDouble() * total);
+            var triangle = (chosen < 0 ? ~chosen : chosen) * 3;
+            var (u, v) = (MathF.Sqrt(random.NextSingle()), random.NextSingle());
+            var point = corners[triangle] * (1 - u) + corners[triangle + 1] * (u * (1 - v)) + corners[triangle + 2] * (u * v);
+            if (Seen(drawn, eye, point) == craft)
+                return point;
+        }
+
+        return null;
+    }
+
+    /// <summary>The area that a triangle shows the eye, on a sphere of unit radius about it; nothing if it faces away.</summary>
+    private static double Shown(Vector3 a, Vector3 b, Vector3 c, Vector3 eye)
+    {
+        var normal = Vector3.Cross(b - a, c - a);
+        var toEye = eye - (a + b + c) / 3;
+        var facing = Vector3.Dot(normal, toEye);
+        return facing <= 0 ? 0 : facing / 2 / MathF.Pow(toEye.Length(), 3);
+    }
+
+    /// <summary>The craft that is drawn nearest to the eye on the way to a point.</summary>
+    private static TestShip? Seen(Dictionary<TestShip, (Vector3[] Corners, Bounds Bounds)> drawn, Vector3 eye, Vector3 point)
+    {
+        var direction = (point - eye).Normalized;
+        var (nearest, distance) = ((TestShip?)null, Vector3.Distance(eye, point) + 0.01f);
+        foreach (var (craft, (corners, bounds)) in drawn)
+        {
+            if (!Crosses(bounds, eye, direction, distance))
+                continue;
+            for (var i = 0; i < corners.Length; i += 3)
+            {
+                if (Meets(eye, direction, corners[i], corners[i + 1], corners[i + 2]) is { } at && at < distance)
+                    (nearest, distance) = (craft, at);
+            }
+        }
+
+        return nearest;
+    }
+
+    private static bool Crosses(Bounds bounds, Vector3 origin, Vector3 direction, float length)
+    {
+        var (near, far) = (0f, length);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (o, d, min, max) = (origin[axis], direction[axis], bounds.Min[axis], bounds.Max[axis]);
+            if (MathF.Abs(d) < 1e-9f)
+            {
+                if (o < min || o > max)
+                    return false;
+                continue;
+            }
+
+            var (t1, t2) = ((min - o) / d, (max - o) / d);
+            (near, far) = (MathF.Max(near, MathF.Min(t1, t2)), MathF.Min(far, MathF.Max(t1, t2)));
+            if (near > far)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Where a ray meets a triangle from either side.</summary>
+    private static float? Meets(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var across = Vector3.Cross(direction, ac);
+        var determinant = Vector3.Dot(ab, across);
+        if (MathF.Abs(determinant) < 1e-12f)
+            return null;
+        var fromA = origin - a;
+        var u = Vector3.Dot(fromA, across) / determinant;
+        if (u is < 0 or > 1)
+            return null;
+        var up = Vector3.Cross(fromA, ab);
+        var v = Vector3.Dot(direction, up) / determinant;
+        if (v < 0 || u + v > 1)
+            return null;
+        var distance = Vector3.Dot(ac, up) / determinant;
+        return distance > 0 ? distance : null;
+    }
+}
