@@ -30,7 +30,9 @@ public sealed class Autoplay(int seed, int? rifle = null, float slowness = 1, bo
         using var sandbox = new Sandbox(seed);
         var game = new HeadlessGame(sandbox, first == 1 ? null : save => Reach(save, first));
         var bot = new Bot(game, seed) { Slowness = slowness, IsPerson = !upper };
-        game.World.Guard(() =>
+        // Not within a guard of the world's: that would hold back every switch-off that a callback leaves for its end, such as
+        // of a broken crate or hull, until the whole run is over.
+        try
         {
             Outfit(game);
             for (var level = first; level <= last; level++)
@@ -38,7 +40,12 @@ public sealed class Autoplay(int seed, int? rifle = null, float slowness = 1, bo
                 if (!PlayLevel(game, bot, level, report))
                     break;
             }
-        });
+        }
+        catch (Exception exception)
+        {
+            sandbox.Exceptions.Add(exception);
+            report.WriteLine(exception);
+        }
 
         Exceptions = sandbox.Exceptions.Count;
         report.WriteLine($"won {Wins} of {Battles}, first loss at {FirstLoss?.ToText() ?? "none"}, {Exceptions} exceptions");

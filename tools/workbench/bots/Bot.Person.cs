@@ -28,9 +28,6 @@ public sealed partial class Bot
 
     private const int SteadyFrames = 3;
 
-    /// <summary>A rocket goes for the boat itself, low on its drawing, rather than for its rigging.</summary>
-    private const float HullHeight = 0.3f;
-
     /// <summary>The scope looks up a little before the gun will fire; a player learns to give it this long.</summary>
     private const float ScopeSettling = 0.15f;
 
@@ -130,7 +127,7 @@ public sealed partial class Bot
         {
             var crowd = seen.MaxBy(ship => seen.Where(other => Vector3.Distance(ship.Point, other.Point) < RocketReach)
                 .Sum(other => Eye.Crew(other.Thing, unhidden: false).Count + 1));
-            return ShipMark(crowd.Thing, isFinal: true, HullHeight);
+            return ShipMark(crowd.Thing, isFinal: true, Eye.SolidRise(crowd.Thing));
         }
 
         var (taken, goal) = Eye.Tally;

@@ -83,17 +83,37 @@ public sealed class Eyes(HeadlessGame game)
 
     /// <summary>Where a ship is drawn, its crew and white water left out.</summary>
     /// <param name="rise">How high up the drawing to look, from 0 at its foot to 1 at its top.</param>
-    public Sighting? Ship(SceneObject ship, float rise = 0.5f)
+    public Sighting? Ship(SceneObject ship, float rise = 0.5f) =>
+        BoundsOf(Body(ship)) is { IsEmpty: false } bounds ? See(ship, Up(bounds, rise), bounds.Size.Y) : null;
+
+    /// <summary>
+    /// The lowest of some heights at which a look through the middle of a ship's drawing meets the ship itself, not the
+    /// sea behind or the air between its masts; the middle if none does.
+    /// </summary>
+    public float SolidRise(SceneObject ship)
     {
-        var bounds = Bounds.Empty;
-        foreach (var part in ship.AllBelow<MeshRenderer>())
+        var body = Body(ship);
+        if (BoundsOf(body) is not { IsEmpty: false } bounds)
+            return 0.5f;
+        var origin = View.Transform.Position;
+        foreach (var rise in (ReadOnlySpan<float>)[0.25f, 0.15f, 0.35f, 0.5f, 0.1f])
         {
-            if (part.CastsShadow && part.FindAbove<TestPirate>() is null)
-                bounds = bounds.Including(part.WorldBounds);
+            var point = Up(bounds, rise);
+            var (direction, length) = (Vector3.Normalize(point - origin), 1.2f * Vector3.Distance(point, origin));
+            if (body.Exists(part => Crosses(part, origin, direction, length)))
+                return rise;
         }
 
-        return bounds.IsEmpty ? null : See(ship, bounds.Centre with { Y = bounds.Min.Y + rise * bounds.Size.Y }, bounds.Size.Y);
+        return 0.5f;
     }
+
+    private static List<MeshRenderer> Body(SceneObject ship) =>
+        ship.AllBelow<MeshRenderer>().FindAll(part => part.CastsShadow && part.Enabled && part.FindAbove<TestPirate>() is null);
+
+    private static Bounds BoundsOf(List<MeshRenderer> parts) =>
+        parts.Aggregate(Bounds.Empty, (sum, part) => sum.Including(part.WorldBounds));
+
+    private static Vector3 Up(Bounds bounds, float rise) => bounds.Centre with { Y = bounds.Min.Y + rise * bounds.Size.Y };
 
     /// <summary>The crew drawn on a ship, each at the middle of the trunk, or else of the head or a limb, that is in sight.</summary>
     public List<Sighting> Crew(SceneObject ship, bool unhidden)
