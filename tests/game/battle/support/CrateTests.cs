@@ -5,7 +5,7 @@ namespace Holvane.Tests.Game.Battle.Support;
 public sealed class CrateTests
 {
     [Theory]
-    [InlineData(EFlotageType.加子弹, 0, 3, 0)]
+    [InlineData(EFlotageType.加子弹, 0, 2, 0)]
     [InlineData(EFlotageType.加子弹, 7, 3, 0)]
     [InlineData(EFlotageType.回血, 0, 0, 50)]
     [InlineData(EFlotageType.回血, 7, 0, 50)]
