@@ -109,7 +109,7 @@ public sealed class Autoplay(int seed, int? rifle = null, float slowness = 1, bo
             Wins += ending == Ending.Won ? 1 : 0;
             FirstLoss ??= ending == Ending.Won ? null : level;
             report.WriteLine($"level {level}: {ending}, {figures}, "
-                + DataManager.Instance.list_WeaponData[game.Save.nowSelectWeapon].Name);
+                + $"{DataManager.Instance.list_WeaponData[game.Save.nowSelectWeapon].Name}, {game.Save.Money} coins");
             if (ending == Ending.Won || upper)
                 return true;
             if (attempt >= tries)

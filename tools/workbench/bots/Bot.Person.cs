@@ -101,7 +101,6 @@ public sealed partial class Bot
             if (mark.IsFinal && Clock.UnscaledNow - scopeSince >= ScopeSettling && steady >= SteadyFrames && Clock.UnscaledNow - firstSeen.GetValueOrDefault(seen.Thing, float.MaxValue) >= reaction)
             {
                 game.Release();
-                firstSeen.Clear();
                 return;
             }
         }
@@ -216,13 +215,16 @@ public sealed partial class Bot
             game.Run(0.3f);
             for (var row = 0; row < shop.listView2.Count; row++)
             {
-                for (var tries = 0; tries < 20 && !(shop.listView2.ShownCell(row) is { } cell && game.CanReach(cell)); tries++)
+                // The list keeps where it was left, so the row may lie either way.
+                for (var tries = 0; tries < 20 && !IsLegible(Row(row)); tries++)
                 {
-                    game.Drag(game.World.ScreenSize / 2, new(0, -60), frames: 30);
+                    var shown = shop.listView2.ShownCells;
+                    var isAbove = shown.Length > 0 && shown[0].Index > row;
+                    game.Drag(game.World.ScreenSize / 2, new(0, isAbove ? 60 : -60), frames: 30);
                     game.Run(1);
                 }
 
-                if (shop.listView2.ShownCell(row)?.Get<WeaponItem>() is not { } item || item.obj_Got.IsActiveInScene)
+                if (Row(row) is not { } item || item.obj_Got.IsActiveInScene)
                     continue;
                 if (int.Parse(item.text_Money.Text, System.Globalization.CultureInfo.InvariantCulture) <= Eye.Coins
                     && game.CanReach(item.btn_Buy))
@@ -237,6 +239,13 @@ public sealed partial class Bot
             GoHome();
         }
     }
+
+    /// <summary>A row of the shop, if it is on the screen.</summary>
+    private WeaponItem? Row(int row) =>
+        game.Home.Page<WeaponPanel>(UIPanelType.WeaponPanel).listView2.ShownCell(row)?.Get<WeaponItem>();
+
+    /// <summary>Whether a row shows its mark of a rifle owned, or a buy button within reach.</summary>
+    private bool IsLegible(WeaponItem? row) => row is not null && (row.obj_Got.IsActiveInScene || game.CanReach(row.btn_Buy));
 
     /// <summary>What the hand steers for, and whether a shot may leave on it or it only brings the scope up.</summary>
     private sealed record Mark(SceneObject Thing, SceneObject? Ship, bool IsFinal, Func<Sighting?> Seen);

@@ -36,6 +36,9 @@ public sealed partial class Bot(HeadlessGame game, int seed)
     public Ending PlayLevel(Action? atEnd = null)
     {
         game.StartBattle();
+
+        // The crew and the crates are pooled: a new battle's are new to the eye.
+        firstSeen.Clear();
         var deadline = Clock.Now + LongestBattle;
         while (game.TopPanel is not SuccessPanel && !(game.TopPanel is FailPanel { btn_No.IsOn: true }))
         {
