@@ -81,6 +81,7 @@ public sealed partial class Bot
         var error = new Vector2(Gaussian(), Gaussian()) * HandError * Eye.Screen.Y;
         var reaction = LeastReaction + ReactionSpread * random.NextSingle();
         Mark? mark = null;
+        (SceneObject Thing, Vector3 Point)? last = null;
         float? scopeSince = null;
         var steady = 0;
 
@@ -95,7 +96,12 @@ public sealed partial class Bot
                 break;
 
             var scoped = Eye.IsScopeUp;
-            var off = Steer(seen.Pixel + (scoped && mark.IsFinal ? error : Vector2.Zero));
+            // The hand follows a mark that sails on by moving as far as the mark seemed to move in the last frame.
+            var drift = last is { } before && before.Thing == seen.Thing
+                ? Eye.View.WorldToScreen(2 * seen.Point - before.Point).XY - seen.Pixel
+                : Vector2.Zero;
+            last = (seen.Thing, seen.Point);
+            var off = Steer(seen.Pixel + (scoped && mark.IsFinal ? error : Vector2.Zero), drift);
             scopeSince = scoped ? scopeSince ?? Clock.UnscaledNow : null;
             steady = off < OnMark * Eye.Screen.Y ? steady + 1 : 0;
             if (mark.IsFinal && Clock.UnscaledNow - scopeSince >= ScopeSettling && steady >= SteadyFrames && Clock.UnscaledNow - firstSeen.GetValueOrDefault(seen.Thing, float.MaxValue) >= reaction)
@@ -180,12 +186,13 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// One frame of moving the hand towards a spot of the window. Returns how far off the sight was, in pixels.
+    /// One frame of moving the hand towards a spot of the window, and along with the spot's drift across it. Returns how far off
+    /// the sight was, in pixels.
     /// </summary>
-    private float Steer(Vector2 spot)
+    private float Steer(Vector2 spot, Vector2 drift)
     {
         var offset = spot - Eye.Middle;
-        var drag = offset * SteerShare / screenPerDrag;
+        var drag = (offset * SteerShare + drift) / screenPerDrag;
         var fastest = FastestHand * Eye.Screen.Y;
         if (drag.Length() > fastest)
             drag *= fastest / drag.Length();
