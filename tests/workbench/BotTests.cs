@@ -6,8 +6,8 @@ namespace Holvane.Tests.Workbench;
 public class BotTests
 {
     [Theory]
-    [InlineData(false, 5)]
-    [InlineData(true, 10)]
+    [InlineData(false, 10)]
+    [InlineData(true, 5)]
     public void The_starting_rifle_wins_the_first_levels(bool upper, int levels)
     {
         var report = new StringWriter();
