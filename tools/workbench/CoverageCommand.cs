@@ -17,27 +17,36 @@ internal static class CoverageCommand
     public static void Run(Arguments arguments)
     {
         var (after, seeds) = (arguments.Number("after") ?? 4, (int)(arguments.Number("seeds") ?? 3));
-        Console.WriteLine("level kind found/aims crafts");
+        Console.WriteLine("level kind found/aims crafts crew-found/crew-aims");
         foreach (var level in (arguments.Numbers("levels") ?? Levels).Select(level => (int)level))
         {
-            var tally = new SortedDictionary<EEnemyType, (int Found, int Aims, int Crafts)>();
+            var tally = new SortedDictionary<EEnemyType, (int Found, int Aims, int Crafts, int CrewFound, int CrewAims)>();
             for (var seed = 1; seed <= seeds; seed++)
             {
                 using var game = new HeadlessGame(save => save.completeLevel = level - 1, seed);
                 game.SelectLevel(level);
                 game.StartBattle();
                 game.Run(after);
+                if (game.Hub.gameState != GameState.Battle)
+                {
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{level}: the battle of seed {seed} was over within {after} s"));
+                    continue;
+                }
+
                 var crafts = game.Ships.Where(ship => ship.IsOn).ToList();
-                foreach (var (kind, found, aims) in SightCoverage.Measure(crafts, game.Hub.Gun.gunCamera.Transform.Position, seed: seed))
+                var eye = game.Hub.Gun.gunCamera.Transform.Position;
+                foreach (var (kind, found, aims, crewFound, crewAims) in SightCoverage.Measure(crafts, eye, seed: seed))
                 {
                     var sum = tally.GetValueOrDefault(kind);
-                    tally[kind] = (sum.Found + found, sum.Aims + aims, sum.Crafts + crafts.Count(craft => craft.m_etype == kind));
+                    tally[kind] = (sum.Found + found, sum.Aims + aims, sum.Crafts + crafts.Count(craft => craft.m_etype == kind),
+                        sum.CrewFound + crewFound, sum.CrewAims + crewAims);
                 }
             }
 
-            foreach (var (kind, (found, aims, count)) in tally)
+            foreach (var (kind, (found, aims, count, crewFound, crewAims)) in tally)
             {
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{level} {kind} {found}/{aims} {count}"));
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"{level} {kind} {found}/{aims} {count} {crewFound}/{crewAims}"));
                 if (found < aims * Expected)
                     Environment.ExitCode = 1;
             }

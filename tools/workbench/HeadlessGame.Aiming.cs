@@ -24,9 +24,13 @@ public sealed partial class HeadlessGame
 
     public bool IsBulletFlying => Hub.BulletPool.FindBelow<BulletScript>() is not null;
 
-    /// <summary>The middle of something that can be hit.</summary>
-    public static Vector3 MiddleOf(SceneElement target) =>
-        target.AllBelow<Collider>().First(collider => !collider.IsTrigger).WorldBounds.Centre;
+    /// <summary>
+    /// The middle of something that can be hit. For a ship that is the middle of its hull and deckhouses, since the middle of
+    /// all that is drawn of it may lie in a gap of its rigging.
+    /// </summary>
+    public static Vector3 MiddleOf(SceneElement target) => target.Find<TestShip>() is { m_etype.IsGlider: false } ship
+        ? ship.gameObject_DetectionArea.Get<Collider>().WorldBounds.Centre
+        : target.AllBelow<Collider>().First(collider => !collider.IsTrigger).WorldBounds.Centre;
 
     /// <summary>One frame of dragging the crosshair towards a point. Returns how far off it was, in units at the point.</summary>
     public float SteerTowards(Vector3 point)

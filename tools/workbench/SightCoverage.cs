@@ -16,55 +16,65 @@ public static class SightCoverage
 
     private const int TriesPerAim = 50;
 
-    /// <summary>For each kind present, how many of the aims found the craft aimed at or its crew.</summary>
-    public static List<(EEnemyType Kind, int Found, int Aims)> Measure(
+    /// <summary>
+    /// For each kind present, how many of the aims found the craft aimed at or its crew; and of the aims at a pirate, how
+    /// many found him.
+    /// </summary>
+    public static List<(EEnemyType Kind, int Found, int Aims, int CrewFound, int CrewAims)> Measure(
         IReadOnlyList<TestShip> crafts, Vector3 eye, int aimsPerKind = 100, int seed = 1)
     {
-        var drawn = crafts.ToDictionary(craft => craft, Triangles);
+        var drawn = crafts.ToDictionary(craft => craft, craft => Triangles(craft));
         var random = new Random(seed);
-        List<(EEnemyType, int, int)> results = [];
+        List<(EEnemyType, int, int, int, int)> results = [];
         foreach (var kind in crafts.Select(craft => craft.m_etype).Distinct().Order())
         {
             var ofKind = crafts.Where(craft => craft.m_etype == kind).ToList();
-            var (found, aims) = (0, 0);
+            var (found, aims, crewFound, crewAims) = (0, 0, 0, 0);
             for (var aim = 0; aim < aimsPerKind; aim++)
             {
                 var craft = ofKind[aim % ofKind.Count];
-                if (Pick(drawn, craft, eye, random) is not { } point)
+                if (Pick(drawn, craft, eye, random) is not var (point, triangle))
                     continue;
                 aims++;
-                if (WeaponScript.Sights(new(eye, (point - eye).Normalized), out var hit)
-                    && hit.Collider.FindAbove<TestShip>() == craft)
+                var isHit = WeaponScript.Sights(new(eye, (point - eye).Normalized), out var hit);
+                found += isHit && hit.Collider.FindAbove<TestShip>() == craft ? 1 : 0;
+                if (drawn[craft].Crew[triangle] is { } pirate)
                 {
-                    found++;
+                    crewAims++;
+                    crewFound += isHit && hit.Collider.Owner == pirate.Owner ? 1 : 0;
                 }
             }
 
-            results.Add((kind, found, aims));
+            results.Add((kind, found, aims, crewFound, crewAims));
         }
 
         return results;
     }
 
-    /// <summary>The drawn triangles of a craft and its crew, in the world, with the bounds of them all.</summary>
-    public static (Vector3[] Corners, Bounds Bounds) Triangles(TestShip craft)
+    /// <summary>
+    /// The drawn triangles of a craft and its crew, in the world, with the bounds of them all and the pirate, if any, that
+    /// each triangle is part of.
+    /// </summary>
+    public static (Vector3[] Corners, Bounds Bounds, TestPirate?[] Crew) Triangles(TestShip craft)
     {
-        List<Vector3> corners = [];
+        (List<Vector3> corners, List<TestPirate?> crew) = ([], []);
         foreach (var renderer in craft.AllBelow<MeshRenderer>())
         {
             if (!renderer.IsOn || Array.IndexOf(Foam, renderer.Owner.Name) >= 0)
                 continue;
-            var (mesh, transform) = (renderer.Mesh, renderer.Transform);
+            var (mesh, transform, pirate) = (renderer.Mesh, renderer.Transform, renderer.FindAbove<TestPirate>());
             foreach (var index in mesh.Indices)
                 corners.Add(transform.ToWorld(mesh.Vertices[index].Position));
+            crew.AddRange(Enumerable.Repeat(pirate, mesh.Indices.Length / 3));
         }
 
         var bounds = corners.Aggregate(Bounds.Empty, (around, corner) => around.Including(corner));
-        return ([.. corners], bounds);
+        return ([.. corners], bounds, [.. crew]);
     }
 
-    private static Vector3? Pick(Dictionary<TestShip, (Vector3[] Corners, Bounds Bounds)> drawn, TestShip craft, Vector3 eye,
-        Random random)
+    /// <summary>A point where the craft is drawn, and the triangle that it lies on.</summary>
+    private static (Vector3 Point, int Triangle)? Pick(Dictionary<TestShip, (Vector3[] Corners, Bounds Bounds, TestPirate?[] Crew)> drawn,
+        TestShip craft, Vector3 eye, Random random)
     {
         var corners = drawn[craft].Corners;
         var weights = new double[corners.Length / 3];
@@ -79,7 +89,7 @@ public static class SightCoverage
             var (u, v) = (MathF.Sqrt(random.NextSingle()), random.NextSingle());
             var point = corners[triangle] * (1 - u) + corners[triangle + 1] * (u * (1 - v)) + corners[triangle + 2] * (u * v);
             if (Seen(drawn, eye, point) == craft)
-                return point;
+                return (point, triangle / 3);
         }
 
         return null;
@@ -95,11 +105,12 @@ public static class SightCoverage
     }
 
     /// <summary>The craft that is drawn nearest to the eye on the way to a point.</summary>
-    private static TestShip? Seen(Dictionary<TestShip, (Vector3[] Corners, Bounds Bounds)> drawn, Vector3 eye, Vector3 point)
+    private static TestShip? Seen(Dictionary<TestShip, (Vector3[] Corners, Bounds Bounds, TestPirate?[] Crew)> drawn, Vector3 eye,
+        Vector3 point)
     {
         var direction = (point - eye).Normalized;
         var (nearest, distance) = ((TestShip?)null, Vector3.Distance(eye, point) + 0.01f);
-        foreach (var (craft, (corners, bounds)) in drawn)
+        foreach (var (craft, (corners, bounds, _)) in drawn)
         {
             if (!Crosses(bounds, eye, direction, distance))
                 continue;

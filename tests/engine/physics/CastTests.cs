@@ -44,6 +44,23 @@ public sealed class CastTests : PhysicsFixture
         Assert.Equal((9.5f, -Vector3.UnitZ), (hit.Distance, hit.Normal));
     }
 
+    [Fact]
+    public void A_mesh_posed_by_a_turned_and_scaled_child_is_met_where_the_child_puts_it()
+    {
+        var posts = new MeshBuilder().Mirrored(side => side.Box(new(2, 0, 0), Vector3.One, Color.White)).Build();
+        var gate = Put("gate", Scenery, new(0, 0, 10), new MeshCollider(posts));
+        var rocking = new SceneObject("rocking") { Position = new(0, 1, 0), Euler = new(0, 90, 0), Scale = new(2) };
+        gate.Owner.Holding(rocking).Get<MeshCollider>().Pose = rocking.Transform;
+
+        // Turned a quarter and doubled, the posts stand 4 units ahead of and behind the middle, and 2 units deep.
+        Assert.False(Cast.Ray(Ahead with { Origin = new(4, 1, 0) }, 100, LayerMask.All, out _));
+        Assert.True(Cast.Ray(Ahead with { Origin = new(0.5f, 1.5f, 0) }, 100, LayerMask.All, out var hit));
+        Assert.Equal(5, hit.Distance, 0.001f);
+        Assert.Equal(-1, hit.Normal.Z, 0.001f);
+        Assert.True(Cast.Ray(Ahead with { Origin = new(0.5f, 1.5f, 8) }, 100, LayerMask.All, out hit));
+        Assert.Equal(5, hit.Distance, 0.001f);
+    }
+
     [Theory]
     [InlineData(10, 10, 1)]
     [InlineData(10, -10, 0)]

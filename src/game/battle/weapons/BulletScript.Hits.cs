@@ -52,8 +52,8 @@ public sealed partial class BulletScript
     }
 
     /// <summary>
-    /// A hull never hides its own crew: a bullet aimed at a pirate goes through the ship he stands on until it reaches him,
-    /// so that the cabin or rail before him, solid now where it is drawn, stops no shot that the gun meant for him. A rocket
+    /// A hull never hides its own crew: a bullet aimed at a pirate that meets his ship before it reaches him passes through
+    /// it, so that the cabin or rail before him, solid where it is drawn, stops no shot that the gun meant for him. A rocket
     /// bursts where it strikes, which sinks his ship all the same.
     /// </summary>
     private bool SparesHull(Collider struck) =>

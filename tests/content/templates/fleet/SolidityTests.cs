@@ -33,7 +33,7 @@ public sealed class SolidityTests
 
             // A frame sets each craft rocking on the swell and its crew in their poses.
             game.Step();
-            var (_, hits, aims) = SightCoverage.Measure(crafts, eye, AimsPerKind).Single();
+            var (_, hits, aims, _, _) = SightCoverage.Measure(crafts, eye, AimsPerKind).Single();
             crafts.ForEach(craft => craft.Dead(DeadReason.init));
             return (Kind: kind, Hits: aims == AimsPerKind ? hits : 0);
         }).ToList();
