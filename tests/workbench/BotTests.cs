@@ -5,12 +5,14 @@ namespace Holvane.Tests.Workbench;
 
 public class BotTests
 {
-    [Fact]
-    public void The_starting_rifle_wins_the_first_ten_levels()
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 5)]
+    public void The_starting_rifle_wins_the_first_levels(bool upper, int levels)
     {
         var report = new StringWriter();
-        new Autoplay(seed: 1, rifle: 0).Play(1, 10, report);
-        Assert.EndsWith("won 10 of 10, 0 exceptions", report.ToString().TrimEnd());
+        new Autoplay(seed: 1, rifle: 0, upper: upper, tries: 1).Play(1, levels, report);
+        Assert.EndsWith($"won {levels} of {levels}, first loss at none, 0 exceptions", report.ToString().TrimEnd());
     }
 
     [Fact]

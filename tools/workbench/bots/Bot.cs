@@ -13,7 +13,8 @@ public enum Ending
 
 /// <summary>
 /// Plays as a decent human would who never watches a video: through the pointer alone, with a reaction time and an unsteady
-/// hand. It reads the scene only to see where things are.
+/// hand. As a person it reads only what the screen shows; as the upper bound it also reads the rules' own state, such as hit
+/// points and colliders, to choose and place its shots.
 /// </summary>
 public sealed partial class Bot(HeadlessGame game, int seed)
 {
@@ -35,6 +36,9 @@ public sealed partial class Bot(HeadlessGame game, int seed)
     public Ending PlayLevel(Action? atEnd = null)
     {
         game.StartBattle();
+
+        // The crew and the crates are pooled: a new battle's are new to the eye.
+        firstSeen.Clear();
         var deadline = Clock.Now + LongestBattle;
         while (game.TopPanel is not SuccessPanel && !(game.TopPanel is FailPanel { btn_No.IsOn: true }))
         {
@@ -44,6 +48,7 @@ public sealed partial class Bot(HeadlessGame game, int seed)
         }
 
         var ending = game.TopPanel is FailPanel ? Ending.OutOfAmmunition
+            : IsPerson ? (Eye.IsVictoryShown ? Ending.Won : Eye.Health <= 0 ? Ending.ShotDown : Ending.Boarded)
             : !game.Hub.isFail ? Ending.Won
             : game.Hub.PlayerHp <= 0 ? Ending.ShotDown
             : Ending.Boarded;
@@ -57,7 +62,9 @@ public sealed partial class Bot(HeadlessGame game, int seed)
     {
         if (IsHome)
             TryClick(game.Stage.btn_Play.IsOn ? game.Stage.btn_Play : game.Home.btn_Stage);
-        else if (IsFighting)
+        else if (IsPerson && IsPersonFighting)
+            FightAsPerson();
+        else if (!IsPerson && IsFighting)
             Fight();
         else
             Dismiss();
@@ -74,7 +81,7 @@ public sealed partial class Bot(HeadlessGame game, int seed)
             // An open drop-down covers the tabs, and closes at a click beside it.
             if (IsHome)
                 TryClick(game.World.All<Dropdown>().First is { OpenItems.Count: > 0 } ? InFront : game.Home.btn_Stage);
-            else if (IsFighting)
+            else if (IsPerson ? IsPersonFighting : IsFighting)
                 TryClick(game.Hud.btn_Back);
             else
                 Dismiss();
@@ -84,6 +91,12 @@ public sealed partial class Bot(HeadlessGame game, int seed)
     /// <summary>Buys the next rifle of the shop for as long as the coins suffice.</summary>
     public void Shop()
     {
+        if (IsPerson)
+        {
+            ShopByEye();
+            return;
+        }
+
         var (weapons, shop) = (DataManager.Instance.list_WeaponData, game.Home.Page<WeaponPanel>(UIPanelType.WeaponPanel));
         for (var next = game.Save.List_WeaponGot.Max() + 1; next < weapons.Count - 1
             && weapons[next].Money <= game.Save.Money; next++)

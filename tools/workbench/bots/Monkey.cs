@@ -48,8 +48,8 @@ public sealed class Monkey
         nextCrash = random.Next(CrashSeconds.Min, CrashSeconds.Max);
 
         while (faults.Count == 0 && Played < minutes * 60)
-            game.World.Guard(Fidget);
-        game.World.Guard(bot.GoHome);
+            Try(Fidget);
+        Try(bot.GoHome);
         Inspect();
         Battles += game.Hub.BattleNumber;
     }
@@ -102,6 +102,22 @@ public sealed class Monkey
         };
         whim();
         game.Step();
+    }
+
+    /// <summary>
+    /// Runs a whim, counting what it raises as a fault. Not within a guard of the world's, which would hold back every
+    /// switch-off that a callback leaves for its end until the whim is over.
+    /// </summary>
+    private void Try(Action whim)
+    {
+        try
+        {
+            whim();
+        }
+        catch (Exception exception)
+        {
+            game.Sandbox.Exceptions.Add(exception);
+        }
     }
 
     /// <summary>Any control that can be reached, Back among them, sometimes twice.</summary>
