@@ -13,6 +13,9 @@ public sealed class AudioClip
     /// <summary>Frames a second in every clip: 16 kHz of bandwidth, in two thirds of the memory that 48 kHz takes.</summary>
     public const int SampleRate = 32000;
 
+    /// <summary>Ten seconds and more: music and long loops.</summary>
+    private const int LongClip = SampleRate * 10;
+
     private readonly Lazy<PackedSamples> samples;
     private int requested;
 
@@ -26,6 +29,10 @@ public sealed class AudioClip
         {
             var buffer = new short[Frames * Channels];
             synthesise(buffer);
+
+            // A long recipe leaves several times its size of dead waves behind, which are swept before packing takes room.
+            if (Frames >= LongClip)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
             return new PackedSamples(buffer, Channels);
         });
     }

@@ -29,20 +29,36 @@ internal sealed class PackedSamples
     {
         Channels = channels;
         Frames = samples.Length / channels;
-        blockStarts = new int[(Frames + BlockFrames - 1) / BlockFrames + 1];
-        var writer = new BitWriter(samples.Length);
+        var blocks = (Frames + BlockFrames - 1) / BlockFrames;
+        blockStarts = new int[blocks + 1];
+
+        // The widths are chosen first, which gives the exact size, so that the packed samples need no room to spare.
+        var choices = new (int Order, int Shift)[blocks * channels];
         var misses = new int[BlockFrames];
-        for (var block = 0; block < blockStarts.Length - 1; block++)
+        var byteCount = 0;
+        for (var block = 0; block < blocks; block++)
         {
-            blockStarts[block] = writer.ByteCount;
-            var frames = Math.Min(BlockFrames, Frames - block * BlockFrames);
+            blockStarts[block] = byteCount;
+            var bits = 0L;
             for (var channel = 0; channel < channels; channel++)
-                WriteChannel(ref writer, samples[(block * BlockFrames * channels)..], channel, frames, misses);
-            writer.Align();
+            {
+                var (order, shift, cost) = Choose(Block(samples, block), channel, FramesIn(block), misses);
+                choices[block * channels + channel] = (order, shift);
+                bits += OrderBits + ShiftBits + cost;
+            }
+
+            byteCount += (int)((bits + 7) / 8);
         }
 
-        blockStarts[^1] = writer.ByteCount;
-        bytes = writer.ToArray();
+        blockStarts[^1] = byteCount;
+        bytes = new byte[byteCount];
+        var writer = new BitWriter(bytes);
+        for (var block = 0; block < blocks; block++)
+        {
+            for (var channel = 0; channel < channels; channel++)
+                Write(ref writer, Block(samples, block), channel, FramesIn(block), choices[block * channels + channel]);
+            writer.Align();
+        }
     }
 
     public int Channels { get; }
@@ -91,10 +107,15 @@ internal sealed class PackedSamples
         _ => 3 * (a - b) + c,
     };
 
+    private ReadOnlySpan<short> Block(ReadOnlySpan<short> samples, int block) => samples[(block * BlockFrames * Channels)..];
+
+    private int FramesIn(int block) => Math.Min(BlockFrames, Frames - block * BlockFrames);
+
+    /// <summary>The guess and the width that write one channel of a block in the fewest bits, and how many those are.</summary>
     /// <param name="samples">The clip's samples from the block's first frame on.</param>
-    private void WriteChannel(ref BitWriter writer, ReadOnlySpan<short> samples, int channel, int frames, int[] misses)
+    private (int Order, int Shift, long Bits) Choose(ReadOnlySpan<short> samples, int channel, int frames, int[] misses)
     {
-        var (bestOrder, bestShift, bestBits) = (0, 0, long.MaxValue);
+        var best = (Order: 0, Shift: 0, Bits: long.MaxValue);
         for (var order = 0; order < Orders; order++)
         {
             int a = 0, b = 0, c = 0;
@@ -113,28 +134,34 @@ internal sealed class PackedSamples
             for (var shift = Math.Max(0, centre - 2); shift <= Math.Min(16, centre + 1); shift++)
             {
                 var bits = Cost(misses.AsSpan(0, frames), shift);
-                if (bits < bestBits)
-                    (bestOrder, bestShift, bestBits) = (order, shift, bits);
+                if (bits < best.Bits)
+                    best = (order, shift, bits);
             }
         }
 
-        writer.Write(bestOrder, OrderBits);
-        writer.Write(bestShift, ShiftBits);
-        int x = 0, y = 0, z = 0;
+        return best;
+    }
+
+    private void Write(ref BitWriter writer, ReadOnlySpan<short> samples, int channel, int frames, (int Order, int Shift) choice)
+    {
+        var (order, shift) = choice;
+        writer.Write(order, OrderBits);
+        writer.Write(shift, ShiftBits);
+        int a = 0, b = 0, c = 0;
         for (var i = 0; i < frames; i++)
         {
             int sample = samples[i * Channels + channel];
-            var miss = sample - Guess(bestOrder, x, y, z);
+            var miss = sample - Guess(order, a, b, c);
             var folded = miss << 1 ^ miss >> 31;
-            var run = folded >> bestShift;
+            var run = folded >> shift;
             writer.WriteOnes(Math.Min(run, LongestRun));
 
             // Below the longest run, a zero ends the ones and the low bits follow; above it, the whole miss does.
             if (run < LongestRun)
-                writer.Write(folded & ((1 << bestShift) - 1), bestShift + 1);
+                writer.Write(folded & ((1 << shift) - 1), shift + 1);
             else
                 writer.Write(folded, FullBits);
-            (z, y, x) = (y, x, sample);
+            (c, b, a) = (b, a, sample);
         }
     }
 
@@ -150,13 +177,12 @@ internal sealed class PackedSamples
         return bits;
     }
 
-    private struct BitWriter(int capacity)
+    private ref struct BitWriter(Span<byte> bytes)
     {
-        private byte[] bytes = new byte[Math.Max(16, capacity)];
+        private readonly Span<byte> bytes = bytes;
         private ulong pending;
         private int pendingBits;
-
-        public int ByteCount { get; private set; }
+        private int count;
 
         public void Write(int value, int bits)
         {
@@ -165,11 +191,11 @@ internal sealed class PackedSamples
             Flush();
         }
 
-        public void WriteOnes(int count)
+        public void WriteOnes(int ones)
         {
-            for (; count > 0; count -= Math.Min(count, 32))
+            for (; ones > 0; ones -= Math.Min(ones, 32))
             {
-                var bits = Math.Min(count, 32);
+                var bits = Math.Min(ones, 32);
                 pending = pending << bits | ((1UL << bits) - 1);
                 pendingBits += bits;
                 Flush();
@@ -182,16 +208,12 @@ internal sealed class PackedSamples
                 Write(0, 8 - pendingBits % 8);
         }
 
-        public readonly byte[] ToArray() => bytes.AsSpan(0, ByteCount).ToArray();
-
         private void Flush()
         {
             while (pendingBits >= 8)
             {
-                if (ByteCount == bytes.Length)
-                    Array.Resize(ref bytes, bytes.Length * 2);
                 pendingBits -= 8;
-                bytes[ByteCount++] = (byte)(pending >> pendingBits);
+                bytes[count++] = (byte)(pending >> pendingBits);
             }
         }
     }
