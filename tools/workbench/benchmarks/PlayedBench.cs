@@ -6,16 +6,16 @@ using Holvane.Desktop;
 namespace Holvane.Workbench.Benchmarks;
 
 /// <summary>
-/// The shipped executable, in a real window with its sound device open, played through twenty levels with the mouse as a
-/// player would: the last level first, then one level back at a time, so that all three seas come by. Each battle is fought
-/// for a while by sweeping the sights over the sea and letting go, and then left by the back button.
+/// The shipped executable, in a real window with its sound device open, played through twenty battles with the mouse as a
+/// player would: the last level first, then, by a drag of the level list, the levels before it. Each battle is fought for a
+/// while by sweeping the sights over the sea and letting go, and then left by the back button. Its peak is the figure.
 /// </summary>
 internal static class PlayedBench
 {
-    private const int Levels = 20;
+    private const int Battles = 20;
     private const int FirstLevel = 998;
     private const int BestRifle = 6;
-    private const double Megabyte = 1024;
+    private const double KilobytesPerMegabyte = 1024;
 
     /// <summary>A drag of this share of the window's width, held still before letting go, moves the level list by one.</summary>
     private const float CellDrag = 0.1f;
@@ -63,7 +63,7 @@ internal static class PlayedBench
         try
         {
             player.Await(() => player.FindWindow() is not null);
-            while (played.Count < Levels)
+            while (played.Count < Battles)
             {
                 if (played.Count > 0)
                     player.Drag(spots.List, spots.ToPrevious);
@@ -80,8 +80,11 @@ internal static class PlayedBench
             }
 
             var status = File.ReadAllText($"/proc/{game.Id}/status");
-            Bench.Report("rss_mb", Kilobytes(status, "VmHWM") / Megabyte);
-            Bench.Report("rss_end_mb", Kilobytes(status, "VmRSS") / Megabyte);
+            Bench.Report("rss_mb", Kilobytes(status, "VmHWM") / KilobytesPerMegabyte);
+            Bench.Report("rss_end_mb", Kilobytes(status, "VmRSS") / KilobytesPerMegabyte);
+
+            // The level list does not always settle where the drag meant it to; whatever is played is played for real.
+            Bench.Report("levels_played", played.Distinct().Count());
             if (!played.Contains(FirstLevel))
                 throw new InvalidOperationException($"Level {FirstLevel} was never played, only {string.Join(' ', played)}.");
         }
@@ -92,7 +95,6 @@ internal static class PlayedBench
             game.WaitForExit();
             if (game.ExitCode is not (0 or 137) && errors.Result is { Length: > 0 } complaint)
                 Console.Error.WriteLine(complaint);
-            Console.WriteLine("levels " + string.Join(" ", played));
             dataHome.Delete(recursive: true);
         }
 
