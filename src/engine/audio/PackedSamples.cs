@@ -19,7 +19,7 @@ internal sealed class PackedSamples
     /// <summary>A miss that would take more ones than this is written out in full.</summary>
     private const int LongestRun = 24;
 
-    /// <summary>Enough for the largest miss, three times full scale, folded to a positive number.</summary>
+    /// <summary>Enough for the largest miss that a guess from three extremes can leave, folded to a positive number.</summary>
     private const int FullBits = 19;
 
     private readonly byte[] bytes;
