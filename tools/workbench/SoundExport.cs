@@ -12,17 +12,18 @@ internal static class SoundExport
     public static void WriteAll(string folder)
     {
         Directory.CreateDirectory(folder);
-        var total = 0L;
+        var (total, packed) = (0L, 0L);
         foreach (var clip in SoundBook.EveryClip())
         {
             var watch = Stopwatch.StartNew();
-            var bytes = MemoryMarshal.AsBytes(clip.Samples);
+            var bytes = MemoryMarshal.AsBytes(clip.ReadSamples().AsSpan());
             Console.WriteLine($"{clip.Length,6:0.00} s {watch.ElapsedMilliseconds,5} ms  {clip.Name}");
             Write(Path.Combine(folder, $"{clip.Name}.wav"), clip.Channels, bytes);
             total += bytes.Length;
+            packed += clip.PackedSize;
         }
 
-        Console.WriteLine($"{total / 1e6:0.0} MB of samples");
+        Console.WriteLine($"{total / 1e6:0.0} MB of samples, kept in {packed / 1e6:0.0} MB");
     }
 
     private static void Write(string path, int channels, ReadOnlySpan<byte> samples)

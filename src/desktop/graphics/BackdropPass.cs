@@ -1,4 +1,3 @@
-using System.Threading.Tasks;
 using Silk.NET.OpenGL;
 
 namespace Holvane.Desktop.Graphics;
@@ -6,8 +5,8 @@ namespace Holvane.Desktop.Graphics;
 /// <summary>The sea and the sky. They come after the large meshes, so that few hidden pixels of them are worked out.</summary>
 internal sealed class BackdropPass
 {
-    private static readonly Lazy<Task<Bitmap>> Waves = new(() => Task.Run(WaveMap.Paint));
-    private static readonly Lazy<Task<Bitmap>> Clouds = new(() => Task.Run(CloudMap.Paint));
+    private static readonly Painting Waves = new(WaveMap.Paint);
+    private static readonly Painting Clouds = new(CloudMap.Paint);
 
     private readonly Gpu gpu;
     private readonly Quality quality;
@@ -36,12 +35,16 @@ internal sealed class BackdropPass
         for (var i = 0; i < Sea.Swell.Length; i++)
             sea.Set($"swell[{i}]", Sea.Swell[i]);
 
-        gpu.Bind(TextureUnits.Waves, new GpuTexture(gpu, Waves.Value.Result).Tiled().Handle);
-        gpu.Bind(TextureUnits.Clouds, new GpuTexture(gpu, Clouds.Value.Result).Wrapped(GLEnum.Repeat, GLEnum.ClampToEdge).Handle);
+        gpu.Bind(TextureUnits.Waves, new GpuTexture(gpu, Waves.Take()).Tiled().Handle);
+        gpu.Bind(TextureUnits.Clouds, new GpuTexture(gpu, Clouds.Take()).Wrapped(GLEnum.Repeat, GLEnum.ClampToEdge).Handle);
     }
 
     /// <summary>Starts painting the textures, so that it happens while the window opens.</summary>
-    public static void Prepare() => _ = (Waves.Value, Clouds.Value);
+    public static void Prepare()
+    {
+        Waves.Start();
+        Clouds.Start();
+    }
 
     /// <summary>Draws what the sea is to mirror.</summary>
     public void DrawReflection(ReadOnlySpan<Showing> all, in CameraView view)

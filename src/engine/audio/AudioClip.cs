@@ -5,14 +5,18 @@ namespace Holvane.Engine.Audio;
 
 /// <summary>
 /// A sound. Its name and length are known at once; its samples are synthesised the first time they are wanted, on
-/// whichever thread wants them, so a run that is never heard never pays for them.
+/// whichever thread wants them, so a run that is never heard never pays for them. They are kept packed, and unpacked a block at
+/// a time as they play.
 /// </summary>
 public sealed class AudioClip
 {
     /// <summary>Frames a second in every clip: 16 kHz of bandwidth, in two thirds of the memory that 48 kHz takes.</summary>
     public const int SampleRate = 32000;
 
-    private readonly Lazy<short[]> samples;
+    /// <summary>Ten seconds and more: music and long loops.</summary>
+    private const int LongClip = SampleRate * 10;
+
+    private readonly Lazy<PackedSamples> samples;
     private int requested;
 
     /// <param name="synthesise">Fills the buffer it is given with 16-bit samples, channels interleaved.</param>
@@ -25,7 +29,11 @@ public sealed class AudioClip
         {
             var buffer = new short[Frames * Channels];
             synthesise(buffer);
-            return buffer;
+
+            // A long recipe leaves several times its size of dead waves behind, which are swept before packing takes room.
+            if (Frames >= LongClip)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+            return new PackedSamples(buffer, Channels);
         });
     }
 
@@ -42,11 +50,17 @@ public sealed class AudioClip
     /// <summary>Seconds at pitch 1, all rounds together.</summary>
     public float Length => (float)PlayedFrames / SampleRate;
 
-    /// <summary>Whether <see cref="Samples"/> would answer without a wait.</summary>
+    /// <summary>Whether the samples would be at hand without a wait.</summary>
     public bool IsReady => samples.IsValueCreated;
 
-    /// <summary>The samples, channels interleaved. Waits for them to be synthesised.</summary>
-    public ReadOnlySpan<short> Samples => samples.Value;
+    /// <summary>A copy of all the samples, channels interleaved. Waits for them to be synthesised.</summary>
+    public short[] ReadSamples() => samples.Value.UnpackAll();
+
+    /// <summary>The memory that the samples take, once synthesised. Waits for them.</summary>
+    public int PackedSize => samples.Value.Size;
+
+    /// <summary>The packed samples. Waits for them to be synthesised.</summary>
+    internal PackedSamples Packed => samples.Value;
 
     internal int PlayedFrames => Frames * Rounds;
 

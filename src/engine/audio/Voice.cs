@@ -6,6 +6,11 @@ internal sealed class Voice
     /// <summary>The most a gain moves in one frame: full swing in 8 ms, too quick to hear and too slow to click.</summary>
     private const float GainStep = 1 / (0.008f * Mixer.SampleRate);
 
+    // Two blocks unpacked at a time, so that the four frames round the cursor are at hand where blocks meet, and where a
+    // loop comes round. Even blocks go in the first, odd ones in the second.
+    private readonly short[][] unpacked = [new short[2 * PackedSamples.BlockFrames], new short[2 * PackedSamples.BlockFrames]];
+    private readonly int[] unpackedBlock = [-1, -1];
+
     private AudioClip? playing;
     private double cursor;
     private Vector2 gain;
@@ -23,6 +28,7 @@ internal sealed class Voice
         var playback = source.Playback;
         Owner = source;
         playing = source.Clip;
+        unpackedBlock.AsSpan().Fill(-1);
         cursor = playback.Position * AudioClip.SampleRate;
 
         // From the top a clip keeps its attack; a loop, or a clip joined part-way, has to fade in.
@@ -51,7 +57,7 @@ internal sealed class Voice
         if (playing is not { } clip)
             return;
 
-        var samples = clip.Samples;
+        var samples = clip.Packed;
         var step = (double)pitch * AudioClip.SampleRate / Mixer.SampleRate;
         foreach (ref var frame in output)
         {
@@ -73,7 +79,7 @@ internal sealed class Voice
     }
 
     /// <summary>The clip at the cursor, on a cubic through the four nearest frames.</summary>
-    private Vector2 Read(AudioClip clip, ReadOnlySpan<short> samples)
+    private Vector2 Read(AudioClip clip, PackedSamples samples)
     {
         var index = (int)cursor;
         var t = (float)(cursor - index);
@@ -82,7 +88,7 @@ internal sealed class Voice
         return (b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)))) / short.MaxValue;
     }
 
-    private Vector2 Frame(AudioClip clip, ReadOnlySpan<short> samples, int index)
+    private Vector2 Frame(AudioClip clip, PackedSamples samples, int index)
     {
         if ((uint)index >= (uint)clip.Frames)
         {
@@ -91,6 +97,16 @@ internal sealed class Voice
             index = (index + clip.Frames) % clip.Frames;
         }
 
-        return clip.Channels == 1 ? new(samples[index]) : new(samples[2 * index], samples[2 * index + 1]);
+        var block = index / PackedSamples.BlockFrames;
+        var slot = block & 1;
+        if (unpackedBlock[slot] != block)
+        {
+            samples.Unpack(block, unpacked[slot]);
+            unpackedBlock[slot] = block;
+        }
+
+        var frames = unpacked[slot];
+        index -= block * PackedSamples.BlockFrames;
+        return clip.Channels == 1 ? new(frames[index]) : new(frames[2 * index], frames[2 * index + 1]);
     }
 }

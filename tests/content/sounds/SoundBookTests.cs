@@ -15,11 +15,12 @@ public sealed class SoundBookTests
         var isOneShot = PirateCries.All.Contains(clip) || AdvertJingles.All.Contains(clip)
             || Enum.TryParse<AudioType>(name, out var type) && type is not (AudioType.主界面BGM or AudioType.海浪音效);
 
+        var samples = clip.ReadSamples();
         for (var channel = 0; channel < clip.Channels; channel++)
         {
             var wave = new float[clip.Frames];
             for (var i = 0; i < wave.Length; i++)
-                wave[i] = clip.Samples[i * clip.Channels + channel] / (float)short.MaxValue;
+                wave[i] = samples[i * clip.Channels + channel] / (float)short.MaxValue;
 
             Assert.InRange(Peak(wave), 0.1f, 0.95f);
             Assert.InRange(wave.Average(), -0.002f, 0.002f);

@@ -33,7 +33,7 @@ public sealed class MixerTests : IDisposable
     public void AClipOfSeveralRoundsIsHeardThatOftenAndThenEnds()
     {
         var clip = new AudioClip("Rounds", 0.1f, samples => Array.Fill(samples, (short)(Level * short.MaxValue))) { Rounds = 3 };
-        _ = clip.Samples;
+        _ = clip.ReadSamples();
         var source = Play(new() { Clip = clip });
 
         Assert.Equal(0.3f * Mixer.SampleRate * Level, Record(0.5f).Sum(frame => frame.X), 5f);
@@ -164,7 +164,7 @@ public sealed class MixerTests : IDisposable
         Assert.All(Record(0.1f), frame => Assert.Equal(Vector2.Zero, frame));
 
         mayFinish.Set();
-        Assert.False(clip.Samples.IsEmpty);
+        Assert.NotEmpty(clip.ReadSamples());
         Assert.Equal(Level, Record(0.1f)[^1].X, 0.001f);
     }
 
@@ -195,7 +195,7 @@ public sealed class MixerTests : IDisposable
             for (var i = 0; i < samples.Length; i++)
                 samples[i] = (short)(sampleAt((float)i / AudioClip.SampleRate) * short.MaxValue);
         });
-        _ = clip.Samples;
+        _ = clip.ReadSamples();
         return clip;
     }
 

@@ -8,7 +8,7 @@ namespace Holvane.Workbench.Benchmarks;
 /// </summary>
 internal static class Bench
 {
-    public const string Usage = "[--only update|drawing|switching|start|memory|growth|saving]";
+    public const string Usage = "[--only update|drawing|switching|start|memory|workbench-memory|growth|saving]";
 
     private static readonly (string Name, Action Run)[] Benchmarks =
     [
@@ -16,7 +16,8 @@ internal static class Bench
         ("drawing", BattleBench.Drawing),
         ("switching", LevelBench.Switching),
         ("start", StartBench.Run),
-        ("memory", LevelBench.Memory),
+        ("memory", PlayedBench.Memory),
+        ("workbench-memory", LevelBench.Memory),
         ("growth", LevelBench.Growth),
         ("saving", SaveBench.Run),
     ];
@@ -30,7 +31,7 @@ internal static class Bench
             return;
         }
 
-        var workbench = Path.Combine(Publish(), Path.GetFileName(Environment.ProcessPath!));
+        var workbench = Path.Combine(Publish("tools/workbench", "bench"), Path.GetFileName(Environment.ProcessPath!));
         var lacksDisplay = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "";
         using var spare = lacksDisplay ? new XServer() : null;
         foreach (var (name, _) in Benchmarks)
@@ -53,14 +54,15 @@ internal static class Bench
         return sorted[(int)Math.Ceiling(share * sorted.Count) - 1];
     }
 
-    private static string Publish()
+    /// <summary>Publishes a project of the source tree, as it ships, into a folder of artifacts/.</summary>
+    public static string Publish(string project, string name)
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "run.sh")))
             root = root.Parent ?? throw new UsageException("The benchmarks are run from within the source tree.");
 
-        var folder = Path.Combine(root.FullName, "artifacts", "bench");
-        string[] arguments = ["publish", "tools/workbench", "-c", "Release", "-o", folder];
+        var folder = Path.Combine(root.FullName, "artifacts", name);
+        string[] arguments = ["publish", project, "-c", "Release", "-o", folder];
         using var publish = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             WorkingDirectory = root.FullName,

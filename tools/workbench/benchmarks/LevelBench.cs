@@ -30,7 +30,9 @@ internal static class LevelBench
         Bench.Report("level_switch_ms", longest);
     }
 
-    /// <summary>The peak of this whole process, which has a window and a sound device like the executable.</summary>
+    /// <summary>
+    /// The peak of this whole process, which has a window and a sound device like the executable, but draws only now and then.
+    /// </summary>
     public static void Memory()
     {
         _ = Warmup.Start();
@@ -48,7 +50,7 @@ internal static class LevelBench
             bot.PlayLevel();
         }
 
-        Bench.Report("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        Bench.Report("workbench_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
     }
 
     /// <summary>What a round of the same three levels leaves behind, once the pools and caches have filled.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Threading.Tasks;
 using Silk.NET.OpenGL;
 
 namespace Holvane.Desktop.Graphics.Particles;
@@ -7,7 +6,7 @@ namespace Holvane.Desktop.Graphics.Particles;
 /// <summary>Collects particles of any shapes and blends, and draws them in one call with the program that is in use.</summary>
 internal sealed unsafe class ParticleBatch
 {
-    private static readonly Lazy<Task<Bitmap>> Pictures = new(() => Task.Run(ParticleAtlas.Paint));
+    private static readonly Painting Pictures = new(ParticleAtlas.Paint);
 
     private readonly Gpu gpu;
     private readonly uint layout;
@@ -34,7 +33,7 @@ internal sealed unsafe class ParticleBatch
     public Span<ParticleQuad> Quads => CollectionsMarshal.AsSpan(quads);
 
     /// <summary>Starts painting the pictures on other threads.</summary>
-    public static void Prepare() => _ = Pictures.Value;
+    public static void Prepare() => Pictures.Start();
 
     public void Add(in ParticleQuad quad) => quads.Add(quad);
 
@@ -52,7 +51,7 @@ internal sealed unsafe class ParticleBatch
     }
 
     /// <summary>Only so many halvings that a picture never runs into its neighbour.</summary>
-    private GpuTexture Upload() => new GpuTexture(gpu, Pictures.Value.Result)
+    private GpuTexture Upload() => new GpuTexture(gpu, Pictures.Take())
         .Tiled()
         .Set(TextureParameterName.TextureMaxLevel, (GLEnum)4)
         .Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);

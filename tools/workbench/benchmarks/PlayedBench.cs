@@ -1,0 +1,216 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Threading;
+using Holvane.Desktop;
+
+namespace Holvane.Workbench.Benchmarks;
+
+/// <summary>
+/// The shipped executable, in a real window with its sound device open, played through twenty battles with the mouse as a
+/// player would: the last level first, then, by a drag of the level list, the levels before it. Each battle is fought for a
+/// while by sweeping the sights over the sea and letting go, and then left by the back button. Its peak is the figure.
+/// </summary>
+internal static class PlayedBench
+{
+    private const int Battles = 20;
+    private const int FirstLevel = 998;
+    private const int BestRifle = 6;
+    private const double KilobytesPerMegabyte = 1024;
+
+    /// <summary>A drag of this share of the window's width, held still before letting go, moves the level list by one.</summary>
+    private const float CellDrag = 0.1f;
+    private const int DragSteps = 10;
+    private const float DragRest = 0.4f;
+
+    /// <summary>Long enough for the fleets to close, the alarm to sound and a good many shots to land.</summary>
+    private static readonly TimeSpan Fighting = TimeSpan.FromSeconds(25);
+
+    /// <summary>Only a hung game takes this long to come back to the stage list, however busy the machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    public static void Memory()
+    {
+        var executable = Path.Combine(Bench.Publish("src/desktop", "bench-game"), "holvane");
+        var (save, spots) = Rehearse();
+
+        using var display = new XServer();
+        var dataHome = Directory.CreateTempSubdirectory("holvane-");
+        var saveFile = Path.Combine(dataHome.FullName, "Holvane", "Data", "Save");
+        Directory.CreateDirectory(Path.GetDirectoryName(saveFile)!);
+        File.WriteAllText(saveFile, save);
+        var journal = Path.Combine(dataHome.FullName, "Holvane", AttributionJournal.FileName);
+        var started = DesktopHost.ReadSettings().AttributionTokens["stage_start"];
+
+        using var game = Process.Start(new ProcessStartInfo(executable)
+        {
+            WorkingDirectory = dataHome.FullName,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display.Name,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+
+                // A virtual display has no sound card: this driver opens a device all the same, mixed in real time.
+                ["SDL_AUDIO_DRIVER"] = "disk",
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = "/dev/null",
+                ["XDG_DATA_HOME"] = dataHome.FullName,
+            },
+        })!;
+        var errors = game.StandardError.ReadToEndAsync();
+        var player = new Mouse(display.Name, game);
+        var random = new Random(1);
+        var played = new List<int>();
+        try
+        {
+            player.Await(() => player.FindWindow() is not null);
+            while (played.Count < Battles)
+            {
+                if (played.Count > 0)
+                    player.Drag(spots.List, spots.ToPrevious);
+                player.Await(() => StartedLevels().Count > played.Count, () => player.Click(spots.Play));
+                played.Add(StartedLevels()[^1]);
+
+                var until = DateTime.UtcNow + Fighting;
+                while (DateTime.UtcNow < until)
+                    player.Sweep(spots.Water, random);
+                player.Click(spots.Back);
+
+                // The stage list takes a moment to come back; a click too soon would go to the battle's buttons.
+                Thread.Sleep(TimeSpan.FromSeconds(6));
+            }
+
+            var status = File.ReadAllText($"/proc/{game.Id}/status");
+            Bench.Report("rss_mb", Kilobytes(status, "VmHWM") / KilobytesPerMegabyte);
+            Bench.Report("rss_end_mb", Kilobytes(status, "VmRSS") / KilobytesPerMegabyte);
+
+            // The level list does not always settle where the drag meant it to; whatever is played is played for real.
+            Bench.Report("levels_played", played.Distinct().Count());
+            if (!played.Contains(FirstLevel))
+                throw new InvalidOperationException($"Level {FirstLevel} was never played, only {string.Join(' ', played)}.");
+        }
+        finally
+        {
+            if (!game.HasExited)
+                game.Kill();
+            game.WaitForExit();
+            if (game.ExitCode is not (0 or 137) && errors.Result is { Length: > 0 } complaint)
+                Console.Error.WriteLine(complaint);
+            dataHome.Delete(recursive: true);
+        }
+
+        List<int> StartedLevels() => File.Exists(journal)
+            ? [.. File.ReadLines(journal).Where(line => line.Contains(started, StringComparison.Ordinal)).Select(LevelOf)]
+            : [];
+    }
+
+    /// <summary>A headless run with the same save tells where the buttons are.</summary>
+    private static (string Save, Spots Spots) Rehearse()
+    {
+        using var rehearsal = new HeadlessGame(save =>
+        {
+            save.completeLevel = FirstLevel - 1;
+            save.List_WeaponGot.Add(BestRifle);
+            save.nowSelectWeapon = BestRifle;
+        });
+        var save = IOHelper.SerializeObject(rehearsal.Save);
+
+        // The list keeps the chosen level in its middle, and settles on the level before it after a slow drag of one cell.
+        var list = rehearsal.Stage.listView2;
+        rehearsal.RunUntil(() => rehearsal.CanReach(list));
+        var middle = PointerRouter.Current!.Reach(list)!.Value;
+        var step = new Vector2(rehearsal.World.ScreenSize.X * CellDrag / DragSteps, 0);
+        rehearsal.Press(middle);
+        for (var i = 0; i < DragSteps; i++)
+            rehearsal.MoveBy(step);
+        rehearsal.Run(DragRest);
+        rehearsal.Release();
+        rehearsal.RunUntil(() => rehearsal.Hub.nowLevel == FirstLevel - 1 && !rehearsal.Stage.IsLoading, mostSeconds: 20);
+        rehearsal.StartBattle();
+        var play = rehearsal.Pointer;
+        rehearsal.RunUntil(() => rehearsal.CanReach(rehearsal.Hud.btn_Back));
+        var back = PointerRouter.Current!.Reach(rehearsal.Hud.btn_Back)!.Value;
+        return (save, new(play, middle, step * DragSteps, back, rehearsal.OpenWater));
+    }
+
+    private static int LevelOf(string line)
+    {
+        var at = line.IndexOf("\"id\":\"", StringComparison.Ordinal) + 6;
+        return int.Parse(line.AsSpan(at, line.IndexOf('"', at) - at), CultureInfo.InvariantCulture);
+    }
+
+    private static long Kilobytes(string status, string field) => long.Parse(
+        status.Split('\n').First(line => line.StartsWith(field + ":", StringComparison.Ordinal))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+
+    /// <summary>Window pixels of what the player presses.</summary>
+    private readonly record struct Spots(Vector2 Play, Vector2 List, Vector2 ToPrevious, Vector2 Back, Vector2 Water);
+
+    /// <summary>The pointer, moved and pressed through the X server as a real mouse would be.</summary>
+    private sealed class Mouse(string display, Process game)
+    {
+        /// <summary>How far one sweep turns the sights, in window pixels.</summary>
+        private const int Reach = 260;
+
+        private const int StepsPerSweep = 12;
+
+        private string? window;
+
+        public string? FindWindow()
+        {
+            var found = Xdotool("search", "--onlyvisible", "--name", $"^{Desktop.Window.AppWindow.Title}$");
+            window = found.Split('\n')[0] is { Length: > 0 } first ? first : null;
+            return window;
+        }
+
+        public void Click(Vector2 pixel) => Xdotool([.. MoveTo(pixel), "click", "1", "sleep", "0.3"]);
+
+        /// <summary>Drags slowly, and holds still a moment before letting go, so that nothing is flung.</summary>
+        public void Drag(Vector2 from, Vector2 by)
+        {
+            List<string> moves = [.. MoveTo(from), "mousedown", "1", "sleep", "0.1"];
+            for (var i = 1; i <= DragSteps; i++)
+                moves.AddRange([.. MoveTo(from + by * i / DragSteps), "sleep", "0.05"]);
+            Xdotool([.. moves, "sleep", $"{DragRest}", "mouseup", "1", "sleep", "0.5"]);
+        }
+
+        /// <summary>Holds on the water, swings the sights to a random side while the scope rises, and lets go.</summary>
+        public void Sweep(Vector2 water, Random random)
+        {
+            var step = new Vector2(random.Next(-Reach, Reach), random.Next(-Reach / 4, Reach / 4)) / StepsPerSweep;
+            List<string> moves = [.. MoveTo(water), "mousedown", "1", "sleep", "0.2"];
+            for (var i = 1; i <= StepsPerSweep; i++)
+                moves.AddRange([.. MoveTo(water + step * i), "sleep", "0.08"]);
+            Xdotool([.. moves, "sleep", "0.6", "mouseup", "1", "sleep", "0.8"]);
+        }
+
+        public void Await(Func<bool> condition, Action? meanwhile = null)
+        {
+            var waited = Stopwatch.StartNew();
+            while (!condition())
+            {
+                if (game.HasExited)
+                    throw new InvalidOperationException($"The game ended with {game.ExitCode}.");
+                if (waited.Elapsed > Patience)
+                    throw new TimeoutException("The game stopped answering the mouse.");
+                meanwhile?.Invoke();
+                Thread.Sleep(200);
+            }
+        }
+
+        private string[] MoveTo(Vector2 pixel) =>
+            ["mousemove", "--window", window!, $"{pixel.X:F0}", $"{pixel.Y:F0}"];
+
+        private string Xdotool(params string[] arguments)
+        {
+            var start = new ProcessStartInfo("xdotool", arguments)
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["DISPLAY"] = display },
+            };
+            using var tool = Process.Start(start)!;
+            var output = tool.StandardOutput.ReadToEnd().Trim();
+            tool.WaitForExit();
+            return output;
+        }
+    }
+}
