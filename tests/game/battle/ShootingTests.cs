@@ -48,6 +48,40 @@ public class ShootingTests
         Assert.Equal(EPirateState.dead, pirate.eState);
     }
 
+    /// <summary>
+    /// The gun makes the pirate it aims at dodge as it fires. He ducks at once, but stays solid where he was aimed at while
+    /// the bullet flies, so that it meets what the aim found; then he is solid where he is drawn again.
+    /// </summary>
+    [Fact]
+    public void A_pirate_who_ducks_the_shot_is_where_it_was_aimed_while_it_flies_and_then_where_he_is_drawn()
+    {
+        using var game = Skirmish.With((ship_10, 5));
+        var eye = game.Hub.Gun.gunCamera.Transform.Position;
+        var (aims, whileFlying, afterwards) = (0, 0, 0);
+        foreach (var pirate in game.Pirates)
+        {
+            // Lines of sight to points all over him as he is drawn, a little inside the corners of his parts.
+            var sights = pirate.AllBelow<MeshRenderer>()
+                .SelectMany(part => part.Mesh.Vertices.ToArray().Where((_, i) => i % 7 == 0)
+                    .Select(corner => Vector3.Lerp(part.Transform.ToWorld(corner.Position), part.WorldBounds.Centre, 0.15f)))
+                .Select(point => new Ray(eye, (point - eye).Normalized)).Where(sight => Finds(sight, pirate)).ToList();
+            pirate.CharacterBehavior(EPirateState.躲闪);
+            game.Run(0.1f);
+            whileFlying += sights.Count(sight => Finds(sight, pirate));
+            game.Run(0.3f);
+            afterwards += sights.Count(sight => Finds(sight, pirate));
+            aims += sights.Count;
+            game.Run(2);
+        }
+
+        // The ship sails on meanwhile, which takes a few lines off him at his edges.
+        Assert.InRange(aims, 500, int.MaxValue);
+        Assert.InRange(whileFlying, aims * 0.9f, aims);
+        Assert.InRange(afterwards, 0, aims * 0.8f);
+
+        static bool Finds(Ray sight, TestPirate pirate) => WeaponScript.Sights(sight, out var hit) && hit.Collider.Owner == pirate.Owner;
+    }
+
     [Fact]
     public void No_shot_leaves_on_an_early_release_or_after_the_second_finger_has_closed_the_scope()
     {
@@ -123,7 +157,7 @@ public class ShootingTests
         var (ship, eye) = (game.Ships[0], game.Hub.Gun.gunCamera.Transform.Position);
         var (pirate, point) = (
             from crewman in game.Pirates
-            let box = crewman.Get<BoxCollider>().WorldBounds
+            let box = crewman.Get<FigureCollider>().WorldBounds
             from height in Enumerable.Range(1, 20).Select(step => float.Lerp(box.Min.Y, box.Max.Y, step / 21f))
             let spot = box.Centre with { Y = height }
             where IsBehindHisShip(spot, crewman)
