@@ -40,7 +40,8 @@ public class ShootingTests
         ship.Transform.Position = new(60, 0, -530);
         ship.Transform.Euler = new(0, 90, 0);
         ship.m_info.m_speed = 0;
-        game.AimAt(() => HeadlessGame.MiddleOf(pirate) + new Vector3(-0.3f, 1.2f, 0), tolerance: 0.05f);
+        var hat = pirate.AllBelow<MeshRenderer>().Single(part => part.Owner.Name == "Hat");
+        game.AimAt(() => Crown(hat, 0.35f), tolerance: 0.05f);
 
         ship.m_info.m_speed = 300;
         game.Release();
@@ -257,4 +258,9 @@ public class ShootingTests
         game.Drag(game.OpenWater, new(100, 50));
         Assert.Equal(aim, game.Hub.Gun.gunCamera.Transform.Forward);
     }
+
+    /// <summary>A point on the top of a hat as it is drawn, sunk by a share of the way to its middle.</summary>
+    private static Vector3 Crown(MeshRenderer hat, float sunk) => Vector3.Lerp(
+        hat.Mesh.Vertices.ToArray().Select(corner => hat.Transform.ToWorld(corner.Position)).MaxBy(corner => corner.Y),
+        hat.WorldBounds.Centre, sunk);
 }
