@@ -4,8 +4,8 @@ using Holvane.Game.Battle.Enemies;
 namespace Holvane.Workbench.Shots;
 
 /// <summary>
-/// Each glider close through the scope, as it is drawn and again with its pilots' boxes outlined, to compare what the gun
-/// finds of a pilot with what the player sees of him.
+/// Each glider close through the scope, as it is drawn and again with the box outlined within which the gun finds each
+/// pilot where he is drawn, to compare the room that his pose takes with what the player sees of him.
 /// </summary>
 internal static class PilotShots
 {
@@ -50,7 +50,7 @@ internal static class PilotShots
         session.CaptureSheet(4, cells);
     }
 
-    /// <summary>The twelve edges of a pilot's box, in his own frame.</summary>
+    /// <summary>The twelve edges of the box around a pilot's pose, in his own frame.</summary>
     private static SceneObject Outline(FigureCollider box)
     {
         var (min, max) = (box.Around.Min, box.Around.Max);
