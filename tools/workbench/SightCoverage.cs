@@ -18,7 +18,8 @@ public static class SightCoverage
 
     /// <summary>
     /// For each kind present, how many of the aims found the craft aimed at or its crew; and of the aims at a pirate, how
-    /// many found him. Aims at the crew alone are spread over what is drawn of the pirates and nothing else.
+    /// many found him. Aims at the crew alone are spread over what is drawn of the pirates and nothing else, and kept only
+    /// where the pirate aimed at is what the eye sees: a point of him hidden behind a mate or his ship is an aim at those.
     /// </summary>
     public static List<(EEnemyType Kind, int Found, int Aims, int CrewFound, int CrewAims)> Measure(
         IReadOnlyList<TestShip> crafts, Vector3 eye, int aimsPerKind = 100, int seed = 1, bool atCrew = false)
@@ -88,7 +89,8 @@ public static class SightCoverage
             var triangle = (chosen < 0 ? ~chosen : chosen) * 3;
             var (u, v) = (MathF.Sqrt(random.NextSingle()), random.NextSingle());
             var point = corners[triangle] * (1 - u) + corners[triangle + 1] * (u * (1 - v)) + corners[triangle + 2] * (u * v);
-            if (Seen(drawn, eye, point) == craft)
+            var seen = Seen(drawn, eye, point);
+            if (seen.Craft == craft && (!atCrew || seen.Pirate == crew[triangle / 3]))
                 return (point, triangle / 3);
         }
 
@@ -104,24 +106,24 @@ public static class SightCoverage
         return facing <= 0 ? 0 : facing / 2 / MathF.Pow(toEye.Length(), 3);
     }
 
-    /// <summary>The craft that is drawn nearest to the eye on the way to a point.</summary>
-    private static TestShip? Seen(Dictionary<TestShip, (Vector3[] Corners, Bounds Bounds, TestPirate?[] Crew)> drawn, Vector3 eye,
-        Vector3 point)
+    /// <summary>The craft that is drawn nearest to the eye on the way to a point, and its pirate if he is what is drawn there.</summary>
+    private static (TestShip? Craft, TestPirate? Pirate) Seen(
+        Dictionary<TestShip, (Vector3[] Corners, Bounds Bounds, TestPirate?[] Crew)> drawn, Vector3 eye, Vector3 point)
     {
         var direction = (point - eye).Normalized;
-        var (nearest, distance) = ((TestShip?)null, Vector3.Distance(eye, point) + 0.01f);
-        foreach (var (craft, (corners, bounds, _)) in drawn)
+        var (nearest, pirate, distance) = ((TestShip?)null, (TestPirate?)null, Vector3.Distance(eye, point) + 0.01f);
+        foreach (var (craft, (corners, bounds, crew)) in drawn)
         {
             if (!Crosses(bounds, eye, direction, distance))
                 continue;
             for (var i = 0; i < corners.Length; i += 3)
             {
                 if (Meets(eye, direction, corners[i], corners[i + 1], corners[i + 2]) is { } at && at < distance)
-                    (nearest, distance) = (craft, at);
+                    (nearest, pirate, distance) = (craft, crew[i / 3], at);
             }
         }
 
-        return nearest;
+        return (nearest, pirate);
     }
 
     private static bool Crosses(Bounds bounds, Vector3 origin, Vector3 direction, float length)

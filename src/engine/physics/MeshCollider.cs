@@ -35,7 +35,7 @@ public sealed class MeshCollider : Collider
         {
             var a = vertices[indices[i]].Position;
             var (ab, ac) = (vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
-            if (FrontHit(origin - a, direction, ab, ac) is { } distance && distance <= nearest)
+            if (Hit(origin - a, direction, ab, ac) is { } distance && distance <= nearest)
                 (nearest, face) = (distance, Vector3.Cross(ab, ac));
         }
 
@@ -45,12 +45,15 @@ public sealed class MeshCollider : Collider
         return new(this, ray.At(nearest), normal, nearest);
     }
 
-    /// <summary>How far along the ray it meets the front of a triangle, given from one corner and its two edges from there.</summary>
-    private static float? FrontHit(Vector3 fromCorner, Vector3 direction, Vector3 ab, Vector3 ac)
+    /// <summary>
+    /// How far along the ray it meets the front of a triangle, or either side, given from one corner and its two edges from
+    /// there.
+    /// </summary>
+    internal static float? Hit(Vector3 fromCorner, Vector3 direction, Vector3 ab, Vector3 ac, bool eitherSide = false)
     {
         var across = Vector3.Cross(direction, ac);
         var determinant = Vector3.Dot(ab, across);
-        if (determinant <= 1e-12f)
+        if (eitherSide ? MathF.Abs(determinant) <= 1e-12f : determinant <= 1e-12f)
             return null;
 
         var u = Vector3.Dot(fromCorner, across) / determinant;

@@ -15,10 +15,10 @@ public sealed class PirateMotionTests : IDisposable
     [InlineData("Fire", "待机")]
     [InlineData("举烟", "举烟")]
     [InlineData("快艇待机", "快艇待机")]
-    public void However_he_is_startled_he_ends_up_ready_to_fight_and_his_target_never_moves(string busyWith, string returnsTo)
+    public void However_he_is_startled_he_ends_up_ready_to_fight_and_the_room_that_he_takes_never_moves(string busyWith, string returnsTo)
     {
         var pirate = Muster();
-        var target = pirate.Get<BoxCollider>().WorldBounds;
+        var room = pirate.Get<FigureCollider>().WorldBounds;
         var random = new Random(3);
         pirate.isKuaiTing = busyWith.StartsWith("快艇", StringComparison.Ordinal);
         pirate.animator.SetBool("IsSmoke", busyWith == "举烟");
@@ -29,7 +29,7 @@ public sealed class PirateMotionTests : IDisposable
             {
                 world.Step(random.Next(3) * random.Next(50));
                 pirate.CharacterBehavior(random.Next(2) == 0 ? EPirateState.吓倒 : EPirateState.躲闪);
-                Assert.Equal(target, pirate.Get<BoxCollider>().WorldBounds);
+                Assert.Equal(room, pirate.Get<FigureCollider>().WorldBounds);
             }
 
             world.Run(2);

@@ -40,12 +40,47 @@ public class ShootingTests
         ship.Transform.Position = new(60, 0, -530);
         ship.Transform.Euler = new(0, 90, 0);
         ship.m_info.m_speed = 0;
-        game.AimAt(() => HeadlessGame.MiddleOf(pirate) + new Vector3(-0.3f, 1.2f, 0), tolerance: 0.05f);
+        var hat = pirate.AllBelow<MeshRenderer>().Single(part => part.Owner.Name == "Hat");
+        game.AimAt(() => Crown(hat, 0.35f), tolerance: 0.05f);
 
         ship.m_info.m_speed = 300;
         game.Release();
         game.RunUntil(() => !game.IsBulletFlying);
         Assert.Equal(EPirateState.dead, pirate.eState);
+    }
+
+    /// <summary>
+    /// The gun makes the pirate it aims at dodge as it fires. He ducks at once, but stays solid where he was aimed at while
+    /// the bullet flies, so that it meets what the aim found; then he is solid where he is drawn again.
+    /// </summary>
+    [Fact]
+    public void A_pirate_who_ducks_the_shot_is_where_it_was_aimed_while_it_flies_and_then_where_he_is_drawn()
+    {
+        using var game = Skirmish.With((ship_10, 5));
+        var eye = game.Hub.Gun.gunCamera.Transform.Position;
+        var (aims, whileFlying, afterwards) = (0, 0, 0);
+        foreach (var pirate in game.Pirates)
+        {
+            // Lines of sight to points all over him as he is drawn, a little inside the corners of his parts.
+            var sights = pirate.AllBelow<MeshRenderer>()
+                .SelectMany(part => part.Mesh.Vertices.ToArray().Where((_, i) => i % 7 == 0)
+                    .Select(corner => Vector3.Lerp(part.Transform.ToWorld(corner.Position), part.WorldBounds.Centre, 0.15f)))
+                .Select(point => new Ray(eye, (point - eye).Normalized)).Where(sight => Finds(sight, pirate)).ToList();
+            pirate.CharacterBehavior(EPirateState.躲闪);
+            game.Run(0.1f);
+            whileFlying += sights.Count(sight => Finds(sight, pirate));
+            game.Run(0.3f);
+            afterwards += sights.Count(sight => Finds(sight, pirate));
+            aims += sights.Count;
+            game.Run(2);
+        }
+
+        // The ship sails on meanwhile, which takes a few lines off him at his edges.
+        Assert.InRange(aims, 500, int.MaxValue);
+        Assert.InRange(whileFlying, aims * 0.9f, aims);
+        Assert.InRange(afterwards, 0, aims * 0.8f);
+
+        static bool Finds(Ray sight, TestPirate pirate) => WeaponScript.Sights(sight, out var hit) && hit.Collider.Owner == pirate.Owner;
     }
 
     [Fact]
@@ -123,7 +158,7 @@ public class ShootingTests
         var (ship, eye) = (game.Ships[0], game.Hub.Gun.gunCamera.Transform.Position);
         var (pirate, point) = (
             from crewman in game.Pirates
-            let box = crewman.Get<BoxCollider>().WorldBounds
+            let box = crewman.Get<FigureCollider>().WorldBounds
             from height in Enumerable.Range(1, 20).Select(step => float.Lerp(box.Min.Y, box.Max.Y, step / 21f))
             let spot = box.Centre with { Y = height }
             where IsBehindHisShip(spot, crewman)
@@ -223,4 +258,9 @@ public class ShootingTests
         game.Drag(game.OpenWater, new(100, 50));
         Assert.Equal(aim, game.Hub.Gun.gunCamera.Transform.Forward);
     }
+
+    /// <summary>A point on the top of a hat as it is drawn, sunk by a share of the way to its middle.</summary>
+    private static Vector3 Crown(MeshRenderer hat, float sunk) => Vector3.Lerp(
+        hat.Mesh.Vertices.ToArray().Select(corner => hat.Transform.ToWorld(corner.Position)).MaxBy(corner => corner.Y),
+        hat.WorldBounds.Centre, sunk);
 }

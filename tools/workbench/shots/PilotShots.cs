@@ -4,8 +4,8 @@ using Holvane.Game.Battle.Enemies;
 namespace Holvane.Workbench.Shots;
 
 /// <summary>
-/// Each glider close through the scope, as it is drawn and again with its pilots' boxes outlined, to compare what the gun
-/// finds of a pilot with what the player sees of him.
+/// Each glider close through the scope, as it is drawn and again with the box outlined within which the gun finds each
+/// pilot where he is drawn, to compare the room that his pose takes with what the player sees of him.
 /// </summary>
 internal static class PilotShots
 {
@@ -37,7 +37,7 @@ internal static class PilotShots
                 TestEnemyFactory.Instance.Launch(glider, new(kind.Row.Hp, kind.Row.Armor, 0, 5));
                 glider.Transform.Euler = new(0, heading, 0);
                 session.Run(1);
-                var pilots = glider.pirateList.Select(pilot => pilot.Get<BoxCollider>()).ToList();
+                var pilots = glider.pirateList.Select(pilot => pilot.Get<FigureCollider>()).ToList();
                 camera.Transform.LookAt(pilots.Aggregate(Vector3.Zero, (sum, box) => sum + box.WorldBounds.Centre) / pilots.Count);
                 cells.Add(session.Cell(CellSize));
                 var outlines = pilots.Select(Outline).ToList();
@@ -50,10 +50,10 @@ internal static class PilotShots
         session.CaptureSheet(4, cells);
     }
 
-    /// <summary>The twelve edges of a pilot's box, in his own frame.</summary>
-    private static SceneObject Outline(BoxCollider box)
+    /// <summary>The twelve edges of the box around a pilot's pose, in his own frame.</summary>
+    private static SceneObject Outline(FigureCollider box)
     {
-        var (min, max) = (box.Centre - box.Size / 2, box.Centre + box.Size / 2);
+        var (min, max) = (box.Around.Min, box.Around.Max);
         var mesh = new MeshBuilder();
         for (var corner = 0; corner < 8; corner++)
         {

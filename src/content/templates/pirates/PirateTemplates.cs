@@ -15,6 +15,12 @@ internal static class PirateTemplates
     /// <summary>The moments of a pilot's sway at which his pose is measured; its furthest leans fall among them.</summary>
     private const int SwayMoments = 12;
 
+    /// <summary>How far a gun in his hand may reach beyond his drawn body.</summary>
+    private const float GunReach = 0.4f;
+
+    /// <summary>The states in which he stands, sits in a speedboat or signals, and the firing that breaks into them.</summary>
+    private static readonly string[] Stances = ["待机", "Fire", "举烟", "快艇待机"];
+
     public static void AddTo(ResourceLibrary library)
     {
         Pirate[] crew = [new Deckhand(), new Corsair(), new OldSalt(), new Bruiser(), new Captain()];
@@ -27,10 +33,9 @@ internal static class PirateTemplates
     {
         var figure = pirate.BuildFigure();
         var root = new SceneObject("Pirate") { Tag = Tags.Target, Layer = Layers.Target }.Holding(figure);
-        var drawn = Outline(figure);
-        var (hangGliding, paragliding) = Flying(pirate);
+        var (standing, hangGliding, paragliding) = Rooms(pirate);
         return root.With(
-            new BoxCollider(drawn.Size, drawn.Centre),
+            new FigureCollider(standing),
             new Animator(PirateStates.Graph),
             new AudioSource { Reach = 900, Near = 150 }.As(out var voice),
             new TestPirate
@@ -38,15 +43,15 @@ internal static class PirateTemplates
                 trans_Weapon = root.GetChild(Anatomy.Grip),
                 audio_VocalCord = voice,
                 audio_ClipsArray = [.. PirateCries.All],
+                Standing = standing,
                 HangGliding = hangGliding,
                 Paragliding = paragliding,
             });
     }
 
     /// <summary>
-    /// The box around him as he stands, hat and arms included, so that a shot at any part of him that shows is his. It keeps
-    /// to that box whatever he does, so that a pirate who flinches at the shot is still where it was aimed. It is taken from
-    /// the corners of his parts, since the box of a turned part stands wider than the part.
+    /// The box around him as he is drawn, hat and arms included. It is taken from the corners of his parts, since the box of a
+    /// turned part stands wider than the part.
     /// </summary>
     private static Bounds Outline(SceneObject figure) => figure.AllBelow<MeshRenderer>(includeOff: true)
         .Where(part => IsShown(part.Owner, figure))
@@ -60,14 +65,18 @@ internal static class PirateTemplates
     }
 
     /// <summary>
-    /// The boxes around him as he is drawn flying each glider, over the whole of his sway and in either hand, measured on a
-    /// figure of his own that the glider states pose.
+    /// The boxes around him as he is drawn on deck or in a speedboat, gun included, and flying each glider, over the whole of
+    /// each state and in either hand, measured on a figure of his own that those states pose.
     /// </summary>
-    private static (Bounds HangGliding, Bounds Paragliding) Flying(Pirate pirate)
+    private static (Bounds Standing, Bounds HangGliding, Bounds Paragliding) Rooms(Pirate pirate)
     {
         var figure = pirate.BuildFigure();
+        var atRest = Outline(figure);
         var mannequin = new Mannequin(new SceneObject("Pirate").Holding(figure).Transform, PirateStates.Graph);
-        return (Swaying(PirateStates.HangGliding), Swaying(PirateStates.Paragliding));
+        var standing = Stances.Aggregate(atRest, (around, state) => around.Including(Swaying(state)));
+        var reach = new Vector3(GunReach);
+        return (new(standing.Min - reach, standing.Max + reach), Swaying(PirateStates.HangGliding),
+            Swaying(PirateStates.Paragliding));
 
         Bounds Swaying(string state) => Enumerable.Range(0, SwayMoments * 2).Aggregate(Bounds.Empty, (around, moment) =>
         {

@@ -25,7 +25,7 @@ public sealed partial class TestPirate
 
         eState = EPirateState.dead;
         DropWeapon(reason);
-        box.Enabled = false;
+        body.Enabled = false;
         Log.Info(reason switch
         {
             DeadReason.shipBroken => "船损坏死亡",
@@ -43,7 +43,7 @@ public sealed partial class TestPirate
 
         Log.Info($"不再是 {isKuaiTing}");
         isKuaiTing = isSmoke = isAtk = false;
-        (box.Size, box.Centre) = standingBox;
+        body.Around = Standing;
     }
 
     /// <summary>Goes limp in the harness.</summary>

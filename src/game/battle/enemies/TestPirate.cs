@@ -5,6 +5,9 @@ public sealed partial class TestPirate : Component
 {
     private const float ShooterShare = 0.3f;
 
+    /// <summary>Seconds of game time that a dodging pirate keeps his pose for shots; a bullet reaches its aim within 0.1.</summary>
+    private const float DodgeHold = 0.25f;
+
     /// <summary>Goes before the name of an animation to give its speedboat form.</summary>
     private const string Speedboat = "快艇";
 
@@ -50,8 +53,10 @@ public sealed partial class TestPirate : Component
     /// <summary>The room that he takes as he is drawn sitting under a paraglider's canopy, over the whole of his sway.</summary>
     public Bounds Paragliding { get; init; }
 
-    private BoxCollider box = null!;
-    private (Vector3 Size, Vector3 Centre) standingBox;
+    /// <summary>The room that he may take as he is drawn standing, sitting in a speedboat or raising the signal, gun and all.</summary>
+    public Bounds Standing { get; init; }
+
+    private FigureCollider body = null!;
 
     /// <summary>
     /// Counts the times he has been put aboard, so that a delayed step can tell whether it is still meant for him.
@@ -74,12 +79,9 @@ public sealed partial class TestPirate : Component
         eState = EPirateState.待机;
         animatorAction = null;
         CharacterBehavior(estate);
-        if (!isFly)
-            return;
 
-        // The box takes the room of his drawn pose on the glider, head and hat included, so that a shot at him is his.
-        var flying = IsOnHangGlider ? HangGliding : Paragliding;
-        (box.Size, box.Centre) = (flying.Size, flying.Centre);
+        // He is solid where he is drawn, within the room of his drawn poses: on the glider that is his pose in the harness.
+        body.Around = !isFly ? Standing : IsOnHangGlider ? HangGliding : Paragliding;
     }
 
     /// <summary>Hands him the smoke signal or a gun, and decides whether he will use the gun.</summary>
@@ -138,6 +140,9 @@ public sealed partial class TestPirate : Component
                 animatorAction = StateInFight;
                 break;
             case EPirateState.躲闪:
+                // The gun makes the pirate its ray found dodge as it fires: he stays solid where he was aimed at until its bullet
+                // is there, so that the bullet meets what the ray found.
+                body.Hold(DodgeHold);
                 PlayOwnForm("躲闪");
                 animatorAction = StateInFight;
                 break;
@@ -180,11 +185,10 @@ public sealed partial class TestPirate : Component
     protected override void OnCreate()
     {
         animator = Get<Animator>();
-        box = Get<BoxCollider>();
-        standingBox = (box.Size, box.Centre);
+        body = Get<FigureCollider>();
     }
 
-    protected override void OnSwitchOn() => box.Enabled = true;
+    protected override void OnSwitchOn() => body.Enabled = true;
 
     protected override void OnFrame()
     {

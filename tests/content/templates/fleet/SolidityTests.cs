@@ -33,11 +33,16 @@ public sealed class SolidityTests
             string.Join(", ", found.Select(kind => $"{kind.Kind} {kind.Hits}")));
     }
 
-    /// <summary>A pilot lies or sits in his harness; his box must take that pose, and leave his mate's to his mate.</summary>
+    /// <summary>
+    /// A pilot lies or sits in his harness, and a deckhand stands among his mates: where he is drawn is his, and where he is
+    /// not, beside his hat or under his arm, is left to whoever is drawn behind him.
+    /// </summary>
     [Theory]
     [InlineData(EEnemyType.glider_01)]
     [InlineData(EEnemyType.glider_02)]
-    public void Aims_at_a_pilot_as_he_is_drawn_on_his_glider_find_him(EEnemyType kind)
+    [InlineData(EEnemyType.ship_08)]
+    [InlineData(EEnemyType.ship_10)]
+    public void Aims_at_a_pirate_as_he_is_drawn_find_him(EEnemyType kind)
     {
         using var game = Skirmish.With((EEnemyType.ship_02, 1));
         game.Ships.ForEach(ship => ship.Dead(DeadReason.init));
