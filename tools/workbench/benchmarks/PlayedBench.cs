@@ -87,6 +87,9 @@ internal static class PlayedBench
                 var until = DateTime.UtcNow + Fighting;
                 while (DateTime.UtcNow < until)
                     player.Sweep(spots.Water, random);
+
+                // Once the rifle is empty the battle offers support, and its veil covers the back button until declined.
+                player.Click(spots.NoSupport);
                 player.Click(spots.Back);
 
                 // The stage list takes a moment to come back; a click too soon would go to the battle's buttons.
@@ -135,7 +138,11 @@ internal static class PlayedBench
         var play = rehearsal.Pointer;
         rehearsal.RunUntil(() => rehearsal.CanReach(rehearsal.Hud.btn_Back));
         var back = PointerRouter.Current!.Reach(rehearsal.Hud.btn_Back)!.Value;
-        return (save, new(play, middle, back, rehearsal.OpenWater));
+        var water = rehearsal.OpenWater;
+        var support = rehearsal.ReachSupportChoice();
+        rehearsal.RunUntil(() => rehearsal.CanReach(support.btn_No));
+        var declined = PointerRouter.Current!.Reach(support.btn_No)!.Value;
+        return (save, new(play, middle, back, declined, water));
     }
 
     private static int LevelOf(string line)
@@ -149,7 +156,7 @@ internal static class PlayedBench
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
 
     /// <summary>Window pixels of what the player presses.</summary>
-    private readonly record struct Spots(Vector2 Play, Vector2 List, Vector2 Back, Vector2 Water);
+    private readonly record struct Spots(Vector2 Play, Vector2 List, Vector2 Back, Vector2 NoSupport, Vector2 Water);
 
     /// <summary>The pointer, moved and pressed through the X server as a real mouse would be.</summary>
     private sealed class Mouse(string display, Process game)
