@@ -2,9 +2,13 @@ using System.Diagnostics;
 
 namespace Holvane.Workbench;
 
-/// <summary>An X server without a monitor, on whichever display number is free.</summary>
+/// <summary>
+/// An X server without a monitor, on whichever display number is free, or on the one that HOLVANE_DISPLAY names, so that
+/// several people sharing a machine can keep to their own.
+/// </summary>
 public sealed class XServer : IDisposable
 {
+    private const string DisplayVariable = "HOLVANE_DISPLAY";
     private const int Width = 1600;
     private const int Height = 1000;
 
@@ -13,7 +17,8 @@ public sealed class XServer : IDisposable
 
     public XServer()
     {
-        var arguments = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir \"{folder.FullName}\" -nolisten tcp -noreset";
+        var chosen = Environment.GetEnvironmentVariable(DisplayVariable) is { Length: > 0 } name ? name + " " : "";
+        var arguments = $"{chosen}-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir \"{folder.FullName}\" -nolisten tcp -noreset";
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardOutput = true,

@@ -7,20 +7,27 @@ namespace Holvane.Workbench.Benchmarks;
 
 /// <summary>
 /// The shipped executable, in a real window with its sound device open, played through twenty battles with the mouse as a
-/// player would: the last level first, then, by a drag of the level list, the levels before it. Each battle is fought for a
+/// player would: the last level first, then, by the mouse wheel over the level list, the levels before it. Each battle is fought for a
 /// while by sweeping the sights over the sea and letting go, and then left by the back button. Its peak is the figure.
 /// </summary>
 internal static class PlayedBench
 {
     private const int Battles = 20;
+
+    /// <summary>Some presses start another level than the one wheeled to; beyond this many battles the run gives up.</summary>
+    private const int MostBattles = 2 * Battles;
     private const int FirstLevel = 998;
     private const int BestRifle = 6;
     private const double KilobytesPerMegabyte = 1024;
 
-    /// <summary>A drag of this share of the window's width, held still before letting go, moves the level list by one.</summary>
-    private const float CellDrag = 0.1f;
-    private const int DragSteps = 10;
-    private const float DragRest = 0.4f;
+    /// <summary>
+    /// More notches than battles: turned onward, the list stops at the last level reached wherever it rested, so that as many
+    /// notches back then land on the wanted level. A drag does not always settle where it meant to.
+    /// </summary>
+    private const int NotchesToEnd = Battles + 5;
+
+    /// <summary>The list glides to its new level and shows it before Play means it.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
 
     /// <summary>Long enough for the fleets to close, the alarm to sound and a good many shots to land.</summary>
     private static readonly TimeSpan Fighting = TimeSpan.FromSeconds(25);
@@ -63,16 +70,26 @@ internal static class PlayedBench
         try
         {
             player.Await(() => player.FindWindow() is not null);
-            while (played.Count < Battles)
+            while (played.Distinct().Count() < Battles && played.Count < MostBattles)
             {
-                if (played.Count > 0)
-                    player.Drag(spots.List, spots.ToPrevious);
-                player.Await(() => StartedLevels().Count > played.Count, () => player.Click(spots.Play));
+                // Wheeling to the wanted level from the end of the list lands there from wherever it rests, so it is done
+                // again before each press: a battle that ended by itself leaves its result on show, and closing that moves
+                // the list on. A level played by mistake is wanted again next time.
+                var wanted = Enumerable.Range(0, FirstLevel).Reverse().Prepend(FirstLevel).First(level => !played.Contains(level));
+                player.Await(() => StartedLevels().Count > played.Count, () =>
+                {
+                    if (wanted < FirstLevel)
+                        player.Scroll(spots.List, FirstLevel - wanted);
+                    player.Click(spots.Play);
+                });
                 played.Add(StartedLevels()[^1]);
 
                 var until = DateTime.UtcNow + Fighting;
                 while (DateTime.UtcNow < until)
                     player.Sweep(spots.Water, random);
+
+                // Once the rifle is empty the battle offers support, and its veil covers the back button until declined.
+                player.Click(spots.NoSupport);
                 player.Click(spots.Back);
 
                 // The stage list takes a moment to come back; a click too soon would go to the battle's buttons.
@@ -83,8 +100,8 @@ internal static class PlayedBench
             Bench.Report("rss_mb", Kilobytes(status, "VmHWM") / KilobytesPerMegabyte);
             Bench.Report("rss_end_mb", Kilobytes(status, "VmRSS") / KilobytesPerMegabyte);
 
-            // The level list does not always settle where the drag meant it to; whatever is played is played for real.
             Bench.Report("levels_played", played.Distinct().Count());
+            Bench.Report("battles", played.Count);
             if (!played.Contains(FirstLevel))
                 throw new InvalidOperationException($"Level {FirstLevel} was never played, only {string.Join(' ', played)}.");
         }
@@ -114,22 +131,18 @@ internal static class PlayedBench
         });
         var save = IOHelper.SerializeObject(rehearsal.Save);
 
-        // The list keeps the chosen level in its middle, and settles on the level before it after a slow drag of one cell.
         var list = rehearsal.Stage.listView2;
         rehearsal.RunUntil(() => rehearsal.CanReach(list));
         var middle = PointerRouter.Current!.Reach(list)!.Value;
-        var step = new Vector2(rehearsal.World.ScreenSize.X * CellDrag / DragSteps, 0);
-        rehearsal.Press(middle);
-        for (var i = 0; i < DragSteps; i++)
-            rehearsal.MoveBy(step);
-        rehearsal.Run(DragRest);
-        rehearsal.Release();
-        rehearsal.RunUntil(() => rehearsal.Hub.nowLevel == FirstLevel - 1 && !rehearsal.Stage.IsLoading, mostSeconds: 20);
         rehearsal.StartBattle();
         var play = rehearsal.Pointer;
         rehearsal.RunUntil(() => rehearsal.CanReach(rehearsal.Hud.btn_Back));
         var back = PointerRouter.Current!.Reach(rehearsal.Hud.btn_Back)!.Value;
-        return (save, new(play, middle, step * DragSteps, back, rehearsal.OpenWater));
+        var water = rehearsal.OpenWater;
+        var support = rehearsal.ReachSupportChoice();
+        rehearsal.RunUntil(() => rehearsal.CanReach(support.btn_No));
+        var declined = PointerRouter.Current!.Reach(support.btn_No)!.Value;
+        return (save, new(play, middle, back, declined, water));
     }
 
     private static int LevelOf(string line)
@@ -143,7 +156,7 @@ internal static class PlayedBench
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
 
     /// <summary>Window pixels of what the player presses.</summary>
-    private readonly record struct Spots(Vector2 Play, Vector2 List, Vector2 ToPrevious, Vector2 Back, Vector2 Water);
+    private readonly record struct Spots(Vector2 Play, Vector2 List, Vector2 Back, Vector2 NoSupport, Vector2 Water);
 
     /// <summary>The pointer, moved and pressed through the X server as a real mouse would be.</summary>
     private sealed class Mouse(string display, Process game)
@@ -164,13 +177,12 @@ internal static class PlayedBench
 
         public void Click(Vector2 pixel) => Xdotool([.. MoveTo(pixel), "click", "1", "sleep", "0.3"]);
 
-        /// <summary>Drags slowly, and holds still a moment before letting go, so that nothing is flung.</summary>
-        public void Drag(Vector2 from, Vector2 by)
+        /// <summary>Over the list, turns the wheel down to its end and then up by this many notches, one level each.</summary>
+        public void Scroll(Vector2 list, int back)
         {
-            List<string> moves = [.. MoveTo(from), "mousedown", "1", "sleep", "0.1"];
-            for (var i = 1; i <= DragSteps; i++)
-                moves.AddRange([.. MoveTo(from + by * i / DragSteps), "sleep", "0.05"]);
-            Xdotool([.. moves, "sleep", $"{DragRest}", "mouseup", "1", "sleep", "0.5"]);
+            Xdotool([.. MoveTo(list), "click", "--repeat", $"{NotchesToEnd}", "--delay", "40", "5", "sleep", "1",
+                "click", "--repeat", $"{back}", "--delay", "80", "4"]);
+            Thread.Sleep(Settling);
         }
 
         /// <summary>Holds on the water, swings the sights to a random side while the scope rises, and lets go.</summary>
