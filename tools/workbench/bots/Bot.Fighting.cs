@@ -25,6 +25,11 @@ public sealed partial class Bot
     /// <summary>An ammunition crate caught in a burst pays three rockets, each worth a ship or so.</summary>
     private const float RocketCrateWorth = 6;
 
+    /// <summary>A rocket that would sink fewer pirates than this waits while all ships are farther than <see cref="FarOff"/>.</summary>
+    private const float RocketPatience = 3;
+
+    private const float FarOff = -380;
+
     /// <summary>Fewer ships are not worth an air strike.</summary>
     private const int CrowdedStrip = 5;
 
@@ -48,17 +53,25 @@ public sealed partial class Bot
             TryClick(game.Hud.btn_CloseTelescope);
         else if (game.Hud.firstBomber && hub.dic_AreaShipsRecord.Values.Max() >= CrowdedStrip)
             TryClick(game.Hud.btn_Bomber);
+        else if (ChooseTarget() is { } target)
+            Shoot(target);
         else
-            Shoot(ChooseTarget());
+            TryClick(null);
     }
 
-    private SceneElement ChooseTarget()
+    private SceneElement? ChooseTarget()
     {
         var threats = game.Ships.FindAll(ship => ship.IsThreat);
         if (game.Hub.Gun.IsLauncher)
-            return BestOf(threats.SelectMany(ship => Living(ship).Cast<SceneElement>().Prepend(ship))
-                    .Concat(Crates(EFlotageType.加子弹)), RocketWorth)
-                ?? threats.MaxBy(ship => ship.Transform.Position.Z)!;
+        {
+            var best = BestOf(threats.SelectMany(ship => Living(ship).Cast<SceneElement>().Prepend(ship))
+                .Concat(Crates(EFlotageType.加子弹)), RocketWorth, out var worth);
+
+            // A poor burst can wait while every ship is still far off: the fleet closes up as it comes.
+            if (worth < RocketPatience && threats.All(ship => ship.Transform.Position.Z < FarOff))
+                return null;
+            return best ?? threats.MaxBy(ship => ship.Transform.Position.Z)!;
+        }
 
         var needed = game.Hub.PlayerHp <= LowHitPoints ? EFlotageType.回血
             : game.Hub.BulletNumber <= 2
@@ -71,20 +84,22 @@ public sealed partial class Bot
         // Only a hull that one bullet sinks is worth it before its crew: a bullet at the crew may take two of them.
         if (ShotsToSink(nearest) < ShotsToClear(nearest) && ShotsToSink(nearest) <= 1)
             return nearest;
-        return BestOf(threats.SelectMany(Living), BulletWorth) ?? Living(nearest).First();
+        return BestOf(threats.SelectMany(Living), BulletWorth, out _) ?? Living(nearest).First();
     }
 
     /// <summary>
     /// The target whose shot takes the most, the nearer first among equals; none if no shot takes anything. The gun's own
     /// rays decide what a shot is for, since the drawn masts, sails and crew of nearer ships stand in the way of farther ones.
     /// </summary>
-    private SceneElement? BestOf(IEnumerable<SceneElement> targets, Func<Ray, float> worth)
+    private SceneElement? BestOf(IEnumerable<SceneElement> targets, Func<Ray, float> worth, out float most)
     {
         var from = game.Hub.Gun.gunCamera.Transform.Position;
         var scored = targets.Select(target =>
             (Target: target, Worth: worth(new Ray(from, Vector3.Normalize(HeadlessGame.MiddleOf(target) - from))),
                 Near: target.Transform.Position.Z)).Where(aim => aim.Worth > 0).ToList();
-        return scored.Count == 0 ? null : scored.MaxBy(aim => aim.Worth * 1000 + aim.Near).Target;
+        var best = scored.Count == 0 ? default : scored.MaxBy(aim => aim.Worth * 1000 + aim.Near);
+        most = best.Worth;
+        return best.Target;
     }
 
     private List<FlotageControl> Crates(EFlotageType kind) =>
