@@ -5,6 +5,10 @@ namespace Holvane.Tests.Workbench;
 
 public class BotTests
 {
+    private const int UpperFirst = 30;
+    private const int UpperLast = 39;
+    private const int UpperLeastWins = 9;
+
     [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 5)]
@@ -13,6 +17,18 @@ public class BotTests
         var report = new StringWriter();
         new Autoplay(seed: 1, rifle: 0, upper: upper, tries: 1).Play(1, levels, report);
         Assert.EndsWith($"won {levels} of {levels}, first loss at none, 0 exceptions", report.ToString().TrimEnd());
+    }
+
+    /// <summary>
+    /// With the rules' own state to hand, the upper bound must outplay a person with the starting rifle well past the levels
+    /// where the drawn masts, sails and crew of nearer ships began to take its rockets and bullets.
+    /// </summary>
+    [Fact]
+    public void The_upper_bound_wins_the_middle_levels_with_the_starting_rifle()
+    {
+        var autoplay = new Autoplay(seed: 51, rifle: 0, upper: true);
+        autoplay.Play(UpperFirst, UpperLast, new StringWriter());
+        Assert.True(autoplay.Wins >= UpperLeastWins, $"won {autoplay.Wins} of {autoplay.Battles}");
     }
 
     [Fact]
