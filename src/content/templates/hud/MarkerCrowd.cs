@@ -12,36 +12,49 @@ public sealed class MarkerCrowd : Component
     /// <summary>Markers closer than this, in canvas units, would still read as one.</summary>
     private const float Gap = 12;
 
-    private readonly List<int> order = [];
+    /// <summary>Nearest first; a static comparison, so that sorting allocates nothing a frame.</summary>
+    private static readonly Comparison<(float Distance, int Index)> ByDistance = static (a, b) => a.Distance.CompareTo(b.Distance);
+
+    private readonly List<(float Distance, int Index)> order = [];
     private readonly List<(MarkerLook Look, Area Area)> leaders = [];
 
     protected override void OnAfterFrame()
     {
         var markers = BattlePanel.Current.list_prompt;
         var ships = TestEnemyFactory.Instance.allShip;
+        var eye = GameManager.BattleCameraPosition;
         order.Clear();
         for (var i = 0; i < markers.Count && i < ships.Count; i++)
         {
             if (markers[i].Active)
-                order.Add(i);
+                order.Add((Vector3.DistanceSquared(ships[i].Transform.Position, eye), i));
         }
 
-        var eye = GameManager.BattleCameraPosition;
-        order.Sort((a, b) => Vector3.DistanceSquared(ships[a].Transform.Position, eye)
-            .CompareTo(Vector3.DistanceSquared(ships[b].Transform.Position, eye)));
+        order.Sort(ByDistance);
 
         leaders.Clear();
-        foreach (var i in order)
+        foreach (var (_, i) in order)
         {
             var look = markers[i].GetBelow<MarkerLook>();
             var area = ((UiRect)look.Transform).CanvasArea.Grown(new(Gap / 2));
-            var leader = leaders.FindIndex(other => Overlap(other.Area, area));
+            var leader = LeaderOver(area);
             look.Crowd = leader < 0 ? 1 : 0;
             if (leader < 0)
                 leaders.Add((look, area));
             else
                 leaders[leader].Look.Crowd++;
         }
+    }
+
+    private int LeaderOver(Area area)
+    {
+        for (var i = 0; i < leaders.Count; i++)
+        {
+            if (Overlap(leaders[i].Area, area))
+                return i;
+        }
+
+        return -1;
     }
 
     private static bool Overlap(Area one, Area other) => !one.Within(other).IsEmpty;

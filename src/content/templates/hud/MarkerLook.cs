@@ -22,6 +22,9 @@ public sealed class MarkerLook : UiComponent
     /// <summary>How many ships this marker stands for: 0 while another stands for its ship.</summary>
     public int Crowd = 1;
 
+    /// <summary>The count that the badge shows, so that its text is made only when the count changes.</summary>
+    private int shownCrowd;
+
     protected override void OnAfterFrame()
     {
         var image = Get<Image>();
@@ -37,7 +40,7 @@ public sealed class MarkerLook : UiComponent
         Badge.Active = Crowd > 1;
         Badge.Transform.LocalEuler = -Transform.LocalEuler;
         Badge.Find<CanvasGroup>()!.Alpha = image.Alpha;
-        if (Crowd > 1)
-            Count.Text = Crowd.ToText();
+        if (Crowd > 1 && Crowd != shownCrowd)
+            (Count.Text, shownCrowd) = (Crowd.ToText(), Crowd);
     }
 }
