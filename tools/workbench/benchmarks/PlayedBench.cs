@@ -2,22 +2,29 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Threading;
 using Holvane.Desktop;
+using Holvane.Game.Panels;
+using Holvane.Game.Ui.Hud;
 
 namespace Holvane.Workbench.Benchmarks;
 
 /// <summary>
 /// The shipped executable, in a real window with its sound device open, played through twenty battles with the mouse as a
 /// player would: the last level first, then, by the mouse wheel over the level list, the levels before it. Each battle is fought for a
-/// while by sweeping the sights over the sea and letting go, and then left by the back button. Its peak is the figure.
+/// while by sweeping the sights over the sea and letting go, and then left by the back button, or by closing its result. Whatever
+/// else stands over the stage list is closed, as the window shows it. Its peak is the figure.
 /// </summary>
 internal static class PlayedBench
 {
     private const int Battles = 20;
 
-    /// <summary>Some presses start another level than the one wheeled to; beyond this many battles the run gives up.</summary>
-    private const int MostBattles = 2 * Battles;
+    /// <summary>Some presses start another level than the one wheeled to; beyond this many the run gives up.</summary>
+    private const int MostWrongStarts = Battles;
+
+    /// <summary>Presses on whatever covers the stage list before the run gives up: each closer several times over.</summary>
+    private const int MostClosings = 40;
     private const int FirstLevel = 998;
     private const int BestRifle = 6;
+    private const int MostStars = 3;
     private const double KilobytesPerMegabyte = 1024;
 
     /// <summary>
@@ -25,6 +32,9 @@ internal static class PlayedBench
     /// notches back then land on the wanted level. A drag does not always settle where it meant to.
     /// </summary>
     private const int NotchesToEnd = Battles + 5;
+
+    /// <summary>Longer than any panel takes to grow into place.</summary>
+    private const float PopIn = 1.5f;
 
     /// <summary>The list glides to its new level and shows it before Play means it.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
@@ -46,7 +56,8 @@ internal static class PlayedBench
         Directory.CreateDirectory(Path.GetDirectoryName(saveFile)!);
         File.WriteAllText(saveFile, save);
         var journal = Path.Combine(dataHome.FullName, "Holvane", AttributionJournal.FileName);
-        var started = DesktopHost.ReadSettings().AttributionTokens["stage_start"];
+        var tokens = DesktopHost.ReadSettings().AttributionTokens;
+        var (started, ended) = (tokens["stage_start"], tokens["stage_end"]);
 
         using var game = Process.Start(new ProcessStartInfo(executable)
         {
@@ -70,40 +81,51 @@ internal static class PlayedBench
         try
         {
             player.Await(() => player.FindWindow() is not null);
-            while (played.Distinct().Count() < Battles && played.Count < MostBattles)
+            Thread.Sleep(Settling);
+            var home = player.Look(spots.Play);
+            var wrongStarts = 0;
+            while (played.Count < Battles && wrongStarts < MostWrongStarts)
             {
                 // Wheeling to the wanted level from the end of the list lands there from wherever it rests, so it is done
-                // again before each press: a battle that ended by itself leaves its result on show, and closing that moves
-                // the list on. A level played by mistake is wanted again next time.
+                // again before each press.
                 var wanted = Enumerable.Range(0, FirstLevel).Reverse().Prepend(FirstLevel).First(level => !played.Contains(level));
-                player.Await(() => StartedLevels().Count > played.Count, () =>
+                var starts = StartedLevels().Count;
+                player.Await(() => StartedLevels().Count > starts, () =>
                 {
                     if (wanted < FirstLevel)
                         player.Scroll(spots.List, FirstLevel - wanted);
                     player.Click(spots.Play);
                 });
-                played.Add(StartedLevels()[^1]);
 
-                var until = DateTime.UtcNow + Fighting;
-                while (DateTime.UtcNow < until)
+                // A list still gliding after a result can take the press to another level: that one is left at once.
+                if (StartedLevels()[^1] != wanted)
+                {
+                    wrongStarts++;
+                    Thread.Sleep(Settling);
+                    player.Click(spots.Back);
+                    ReturnHome(home);
+                    continue;
+                }
+
+                played.Add(wanted);
+                var (until, ends) = (DateTime.UtcNow + Fighting, EndedBattles());
+                while (DateTime.UtcNow < until && EndedBattles() == ends)
                     player.Sweep(spots.Water, random);
 
                 // Once the rifle is empty the battle offers support, and its veil covers the back button until declined.
                 player.Click(spots.NoSupport);
                 player.Click(spots.Back);
-
-                // The stage list takes a moment to come back; a click too soon would go to the battle's buttons.
-                Thread.Sleep(TimeSpan.FromSeconds(6));
+                ReturnHome(home);
             }
 
             var status = File.ReadAllText($"/proc/{game.Id}/status");
             Bench.Report("rss_mb", Kilobytes(status, "VmHWM") / KilobytesPerMegabyte);
             Bench.Report("rss_end_mb", Kilobytes(status, "VmRSS") / KilobytesPerMegabyte);
 
-            Bench.Report("levels_played", played.Distinct().Count());
-            Bench.Report("battles", played.Count);
-            if (!played.Contains(FirstLevel))
-                throw new InvalidOperationException($"Level {FirstLevel} was never played, only {string.Join(' ', played)}.");
+            Bench.Report("levels_played", played.Count);
+            Bench.Report("battles", StartedLevels().Count);
+            if (played.Count < Battles)
+                throw new InvalidOperationException($"Only {played.Count} levels were played: {string.Join(' ', played)}.");
         }
         finally
         {
@@ -114,6 +136,34 @@ internal static class PlayedBench
                 Console.Error.WriteLine(complaint);
             dataHome.Delete(recursive: true);
         }
+
+        // Until the stage list shows again, uncovered, whatever stands over it is closed: a result, an offer, a greeting.
+        void ReturnHome(byte[] home)
+        {
+            for (var tries = 0; !player.Shows(spots.Play, home); tries++)
+            {
+                if (tries == MostClosings)
+                {
+                    var picture = Path.Combine(Path.GetTempPath(), "holvane-stuck.png");
+                    player.Picture(picture);
+                    throw new TimeoutException($"Something the benchmark cannot close stays over the stage list: {picture}");
+                }
+                var starts = StartedLevels().Count;
+                player.Click(spots.Closers[tries % spots.Closers.Length]);
+                Thread.Sleep(TimeSpan.FromSeconds(1.5));
+
+                // The press fell on the stage list's Play button: the battle it started is left again.
+                if (StartedLevels().Count > starts)
+                {
+                    Thread.Sleep(Settling);
+                    player.Click(spots.Back);
+                }
+            }
+        }
+
+        int EndedBattles() => File.Exists(journal)
+            ? File.ReadLines(journal).Count(line => line.Contains(ended, StringComparison.Ordinal))
+            : 0;
 
         List<int> StartedLevels() => File.Exists(journal)
             ? [.. File.ReadLines(journal).Where(line => line.Contains(started, StringComparison.Ordinal)).Select(LevelOf)]
@@ -128,21 +178,52 @@ internal static class PlayedBench
             save.completeLevel = FirstLevel - 1;
             save.List_WeaponGot.Add(BestRifle);
             save.nowSelectWeapon = BestRifle;
+
+            // Every level already has all its stars, so that no climb up the leaderboard is shown between battles.
+            save.list_LevelStarCount = [.. Enumerable.Repeat(MostStars, FirstLevel + 1)];
+            save.lastTotalStar = save.list_LevelStarCount.Sum();
         });
         var save = IOHelper.SerializeObject(rehearsal.Save);
 
-        var list = rehearsal.Stage.listView2;
-        rehearsal.RunUntil(() => rehearsal.CanReach(list));
-        var middle = PointerRouter.Current!.Reach(list)!.Value;
+        var middle = Settled(rehearsal.Stage.listView2);
         rehearsal.StartBattle();
         var play = rehearsal.Pointer;
-        rehearsal.RunUntil(() => rehearsal.CanReach(rehearsal.Hud.btn_Back));
-        var back = PointerRouter.Current!.Reach(rehearsal.Hud.btn_Back)!.Value;
+        var back = Settled(rehearsal.Hud.btn_Back);
         var water = rehearsal.OpenWater;
         var support = rehearsal.ReachSupportChoice();
-        rehearsal.RunUntil(() => rehearsal.CanReach(support.btn_No));
-        var declined = PointerRouter.Current!.Reach(support.btn_No)!.Value;
-        return (save, new(play, middle, back, declined, water));
+        var declined = Settled(support.btn_No);
+        rehearsal.Click(support.btn_No);
+        rehearsal.RunUntil(() => rehearsal.TopPanel is BattlePanel);
+        var giveUp = Closer<FailPanel>(UIPanelType.FailPanel, panel => panel.btn_No);
+        var noOffer = Closer<SuperWeaponPanel>(UIPanelType.SuperWeaponPanel, panel => panel.btn_No);
+        var noMore = Closer<MoreRewardsPanel>(UIPanelType.MoreRewardsPanel, panel => panel.btn_No);
+        var noRating = Closer<RatePanel>(UIPanelType.RatePanel, panel => panel.btn_No);
+
+        // The result goes last: it takes the battle down behind it. A battle at the last level is lost more often than won.
+        rehearsal.Hub.PlayerHp = 0;
+        var collect = Settled(rehearsal.AwaitPanel<SuccessPanel>().btn_Get);
+
+        // A battle still on, whatever its state, is left by declining what it offers and going back.
+        Vector2[] closers = [declined, back, collect, giveUp, noOffer, noMore, noRating];
+        return (save, new(play, middle, back, declined, water, closers));
+
+        // Where the button that closes a panel stands, with the panel pushed over the battle as it would come.
+        Vector2 Closer<T>(UIPanelType type, Func<T, SceneElement> button) where T : UIBase
+        {
+            UIManager.Instance.PushPanel(type);
+            var spot = Settled(button(rehearsal.AwaitPanel<T>()));
+            UIManager.Instance.PopPanel(rehearsal.TopPanel!.Owner.Name);
+            rehearsal.Run(1);
+            return spot;
+        }
+
+        // Panels grow into place: a button is where a click finds it once they have.
+        Vector2 Settled(SceneElement element)
+        {
+            rehearsal.RunUntil(() => rehearsal.CanReach(element));
+            rehearsal.Run(PopIn);
+            return PointerRouter.Current!.Reach(element)!.Value;
+        }
     }
 
     private static int LevelOf(string line)
@@ -156,7 +237,9 @@ internal static class PlayedBench
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
 
     /// <summary>Window pixels of what the player presses.</summary>
-    private readonly record struct Spots(Vector2 Play, Vector2 List, Vector2 Back, Vector2 NoSupport, Vector2 Water);
+    /// <param name="Closers">What closes each panel that may stand over the stage list after a battle, in the order tried.</param>
+    private readonly record struct Spots(
+        Vector2 Play, Vector2 List, Vector2 Back, Vector2 NoSupport, Vector2 Water, Vector2[] Closers);
 
     /// <summary>The pointer, moved and pressed through the X server as a real mouse would be.</summary>
     private sealed class Mouse(string display, Process game)
@@ -165,6 +248,15 @@ internal static class PlayedBench
         private const int Reach = 260;
 
         private const int StepsPerSweep = 12;
+
+        /// <summary>Half the size of the patch looked at round a button.</summary>
+        private static readonly Vector2 LookReach = new(70, 24);
+
+        /// <summary>
+        /// The mean difference per colour byte below which a patch counts as unchanged: a button's own glow and the scene
+        /// behind it move a little, while a panel's veil darkens it by far more.
+        /// </summary>
+        private const int LookTolerance = 12;
 
         private string? window;
 
@@ -175,7 +267,40 @@ internal static class PlayedBench
             return window;
         }
 
-        public void Click(Vector2 pixel) => Xdotool([.. MoveTo(pixel), "click", "1", "sleep", "0.3"]);
+        /// <summary>The window's pixels round a spot, as rows of red, green and blue bytes.</summary>
+        public byte[] Look(Vector2 spot)
+        {
+            var start = new ProcessStartInfo("import",
+                ["-window", window!, "-crop", $"{2 * LookReach.X}x{2 * LookReach.Y}+{spot.X - LookReach.X:F0}+{spot.Y - LookReach.Y:F0}",
+                    "-depth", "8", "rgb:-"])
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["DISPLAY"] = display },
+            };
+            using var tool = Process.Start(start)!;
+            using var pixels = new MemoryStream();
+            tool.StandardOutput.BaseStream.CopyTo(pixels);
+            tool.WaitForExit();
+            return pixels.ToArray();
+        }
+
+        public void Picture(string path) => _ = Run("import", "-window", window!, path);
+
+        /// <summary>Whether the window round a spot still looks as it did: nothing has come over it, no veil dims it.</summary>
+        public bool Shows(Vector2 spot, byte[] before)
+        {
+            var now = Look(spot);
+            if (now.Length != before.Length)
+                return false;
+            var difference = 0L;
+            for (var i = 0; i < now.Length; i++)
+                difference += Math.Abs(now[i] - before[i]);
+            return difference < LookTolerance * now.Length;
+        }
+
+        /// <summary>Presses and lets go as a hand does, a tenth of a second apart.</summary>
+        public void Click(Vector2 pixel) =>
+            Xdotool([.. MoveTo(pixel), "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "0.3"]);
 
         /// <summary>Over the list, turns the wheel down to its end and then up by this many notches, one level each.</summary>
         public void Scroll(Vector2 list, int back)
@@ -212,16 +337,18 @@ internal static class PlayedBench
         private string[] MoveTo(Vector2 pixel) =>
             ["mousemove", "--window", window!, $"{pixel.X:F0}", $"{pixel.Y:F0}"];
 
-        private string Xdotool(params string[] arguments)
+        private string Xdotool(params string[] arguments) => Run("xdotool", arguments);
+
+        private string Run(string tool, params string[] arguments)
         {
-            var start = new ProcessStartInfo("xdotool", arguments)
+            var start = new ProcessStartInfo(tool, arguments)
             {
                 RedirectStandardOutput = true,
                 Environment = { ["DISPLAY"] = display },
             };
-            using var tool = Process.Start(start)!;
-            var output = tool.StandardOutput.ReadToEnd().Trim();
-            tool.WaitForExit();
+            using var process = Process.Start(start)!;
+            var output = process.StandardOutput.ReadToEnd().Trim();
+            process.WaitForExit();
             return output;
         }
     }
