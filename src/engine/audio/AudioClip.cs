@@ -21,19 +21,27 @@ public sealed class AudioClip
 
     /// <param name="synthesise">Fills the buffer it is given with 16-bit samples, channels interleaved.</param>
     public AudioClip(string name, float seconds, Action<short[]> synthesise, int channels = 1)
+        : this(name, seconds, () => Whole(seconds, channels, synthesise), channels)
+    {
+    }
+
+    /// <param name="synthesise">
+    /// Makes the sound, and gives what writes it out as samples. Packing asks for it a block at a time, so a long clip never
+    /// needs its 16-bit samples all at once.
+    /// </param>
+    public AudioClip(string name, float seconds, Func<SampleWriter> synthesise, int channels = 1)
     {
         Name = name;
         Channels = channels;
-        Frames = (int)MathF.Round(seconds * SampleRate);
+        Frames = FramesIn(seconds);
         samples = new(() =>
         {
-            var buffer = new short[Frames * Channels];
-            synthesise(buffer);
+            var write = synthesise();
 
             // A long recipe leaves several times its size of dead waves behind, which are swept before packing takes room.
             if (Frames >= LongClip)
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
-            return new PackedSamples(buffer, Channels);
+            return new PackedSamples(Frames, Channels, write);
         });
     }
 
@@ -93,6 +101,15 @@ public sealed class AudioClip
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             collectedAt = GC.GetAllocatedBytesForCurrentThread();
         }
+    }
+
+    private static int FramesIn(float seconds) => (int)MathF.Round(seconds * SampleRate);
+
+    private static SampleWriter Whole(float seconds, int channels, Action<short[]> synthesise)
+    {
+        var buffer = new short[FramesIn(seconds) * channels];
+        synthesise(buffer);
+        return (frame, samples) => buffer.AsSpan(frame * channels, samples.Length).CopyTo(samples);
     }
 
     private void Synthesise() => _ = samples.Value;

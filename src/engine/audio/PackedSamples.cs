@@ -25,25 +25,30 @@ internal sealed class PackedSamples
     private readonly byte[] bytes;
     private readonly int[] blockStarts;
 
-    public PackedSamples(ReadOnlySpan<short> samples, int channels)
+    /// <param name="write">Asked for each block twice, once to choose its widths and once to write it.</param>
+    public PackedSamples(int frames, int channels, SampleWriter write)
     {
         Channels = channels;
-        Frames = samples.Length / channels;
+        Frames = frames;
         var blocks = (Frames + BlockFrames - 1) / BlockFrames;
         blockStarts = new int[blocks + 1];
+
+        // Only one block of samples is ever at hand, so packing takes no room beside the sound it packs.
+        var block = new short[BlockFrames * channels];
 
         // The widths are chosen first, which gives the exact size, so that the packed samples need no room to spare.
         var choices = new (int Order, int Shift)[blocks * channels];
         var misses = new int[BlockFrames];
         var byteCount = 0;
-        for (var block = 0; block < blocks; block++)
+        for (var index = 0; index < blocks; index++)
         {
-            blockStarts[block] = byteCount;
+            blockStarts[index] = byteCount;
+            var samples = Fill(write, index, block);
             var bits = 0L;
             for (var channel = 0; channel < channels; channel++)
             {
-                var (order, shift, cost) = Choose(Block(samples, block), channel, FramesIn(block), misses);
-                choices[block * channels + channel] = (order, shift);
+                var (order, shift, cost) = Choose(samples, channel, misses);
+                choices[index * channels + channel] = (order, shift);
                 bits += OrderBits + ShiftBits + cost;
             }
 
@@ -53,10 +58,11 @@ internal sealed class PackedSamples
         blockStarts[^1] = byteCount;
         bytes = new byte[byteCount];
         var writer = new BitWriter(bytes);
-        for (var block = 0; block < blocks; block++)
+        for (var index = 0; index < blocks; index++)
         {
+            var samples = Fill(write, index, block);
             for (var channel = 0; channel < channels; channel++)
-                Write(ref writer, Block(samples, block), channel, FramesIn(block), choices[block * channels + channel]);
+                Write(ref writer, samples, channel, choices[index * channels + channel]);
             writer.Align();
         }
     }
@@ -107,14 +113,19 @@ internal sealed class PackedSamples
         _ => 3 * (a - b) + c,
     };
 
-    private ReadOnlySpan<short> Block(ReadOnlySpan<short> samples, int block) => samples[(block * BlockFrames * Channels)..];
-
-    private int FramesIn(int block) => Math.Min(BlockFrames, Frames - block * BlockFrames);
+    /// <summary>Has one block's samples written, and gives them: all the block's frames, channels interleaved.</summary>
+    private ReadOnlySpan<short> Fill(SampleWriter write, int block, short[] buffer)
+    {
+        var samples = buffer.AsSpan(0, Math.Min(BlockFrames, Frames - block * BlockFrames) * Channels);
+        write(block * BlockFrames, samples);
+        return samples;
+    }
 
     /// <summary>The guess and the width that write one channel of a block in the fewest bits, and how many those are.</summary>
-    /// <param name="samples">The clip's samples from the block's first frame on.</param>
-    private (int Order, int Shift, long Bits) Choose(ReadOnlySpan<short> samples, int channel, int frames, int[] misses)
+    /// <param name="samples">One block's samples, channels interleaved.</param>
+    private (int Order, int Shift, long Bits) Choose(ReadOnlySpan<short> samples, int channel, int[] misses)
     {
+        var frames = samples.Length / Channels;
         var best = (Order: 0, Shift: 0, Bits: long.MaxValue);
         for (var order = 0; order < Orders; order++)
         {
@@ -142,8 +153,9 @@ internal sealed class PackedSamples
         return best;
     }
 
-    private void Write(ref BitWriter writer, ReadOnlySpan<short> samples, int channel, int frames, (int Order, int Shift) choice)
+    private void Write(ref BitWriter writer, ReadOnlySpan<short> samples, int channel, (int Order, int Shift) choice)
     {
+        var frames = samples.Length / Channels;
         var (order, shift) = choice;
         writer.Write(order, OrderBits);
         writer.Write(shift, ShiftBits);

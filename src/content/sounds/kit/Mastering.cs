@@ -29,9 +29,10 @@ internal static class Mastering
 
     private static AudioClip Clip(
         string name, float seconds, float loudness, bool loops, int channels, Func<Wave[]> recipe, int rounds = 1) =>
-        new(name, seconds, samples => Write(recipe(), seconds, loudness, loops, samples), channels) { Rounds = rounds };
+        new(name, seconds, () => Master(recipe(), seconds, loudness, loops), channels) { Rounds = rounds };
 
-    private static void Write(Wave[] channels, float seconds, float loudness, bool loops, short[] output)
+    /// <summary>Finishes the channels, and gives what turns them into 16-bit samples a block at a time.</summary>
+    private static SampleWriter Master(Wave[] channels, float seconds, float loudness, bool loops)
     {
         foreach (var wave in channels)
         {
@@ -43,12 +44,15 @@ internal static class Mastering
         }
 
         var gain = MathF.Pow(10, loudness / 20) / channels.Max(LoudestMoment);
-        for (var channel = 0; channel < channels.Length; channel++)
+        return (frame, output) =>
         {
-            var samples = channels[channel].Samples;
-            for (var i = 0; i < output.Length / channels.Length; i++)
-                output[i * channels.Length + channel] = (short)MathF.Round(RoundOff(samples[i] * gain) * short.MaxValue);
-        }
+            for (var channel = 0; channel < channels.Length; channel++)
+            {
+                var samples = channels[channel].Samples[frame..];
+                for (var i = 0; i < output.Length / channels.Length; i++)
+                    output[i * channels.Length + channel] = (short)MathF.Round(RoundOff(samples[i] * gain) * short.MaxValue);
+            }
+        };
     }
 
     private static float LoudestMoment(Wave wave)
