@@ -8,6 +8,22 @@ public sealed partial class HeadlessGame
     /// <summary>Whether a click could land on something now: it is shown, uncovered and not disarmed.</summary>
     public bool CanReach(SceneElement element) => PointerRouter.Current!.Reach(element) is not null;
 
+    /// <summary>
+    /// The window pixel at which a click reaches something once it has come to rest, for a click made later. A panel that pops
+    /// in can be reached while it still grows, at a spot that its next control covers once it is full size.
+    /// </summary>
+    public Vector2 RestingSpot(SceneElement element)
+    {
+        Vector2? spot = null;
+        RunUntil(() =>
+        {
+            var before = spot;
+            spot = PointerRouter.Current!.Reach(element);
+            return spot != null && spot == before;
+        }, mostSeconds: 5, $"\"{element}\" to come to rest in reach");
+        return spot!.Value;
+    }
+
     /// <summary>Clicks something as soon as it can be reached, and fails if it never can.</summary>
     /// <param name="times">Two is a double click.</param>
     public void Click(SceneElement element, int times = 1)

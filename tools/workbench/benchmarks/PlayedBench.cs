@@ -33,9 +33,6 @@ internal static class PlayedBench
     /// </summary>
     private const int NotchesToEnd = Battles + 5;
 
-    /// <summary>Longer than any panel takes to grow into place.</summary>
-    private const float PopIn = 1.5f;
-
     /// <summary>The list glides to its new level and shows it before Play means it.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
 
@@ -170,28 +167,34 @@ internal static class PlayedBench
             : [];
     }
 
-    /// <summary>A headless run with the same save tells where the buttons are.</summary>
-    private static (string Save, Spots Spots) Rehearse()
+    /// <summary>The save that the run starts from: the last level is next, and the best rifle is in hand.</summary>
+    internal static void Prepare(SaveData save)
     {
-        using var rehearsal = new HeadlessGame(save =>
-        {
-            save.completeLevel = FirstLevel - 1;
-            save.List_WeaponGot.Add(BestRifle);
-            save.nowSelectWeapon = BestRifle;
+        save.completeLevel = FirstLevel - 1;
+        save.List_WeaponGot.Add(BestRifle);
+        save.nowSelectWeapon = BestRifle;
 
-            // Every level already has all its stars, so that no climb up the leaderboard is shown between battles.
-            save.list_LevelStarCount = [.. Enumerable.Repeat(MostStars, FirstLevel + 1)];
-            save.lastTotalStar = save.list_LevelStarCount.Sum();
-        });
+        // Every level already has all its stars, so that no climb up the leaderboard is shown between battles.
+        save.list_LevelStarCount = [.. Enumerable.Repeat(MostStars, FirstLevel + 1)];
+        save.lastTotalStar = save.list_LevelStarCount.Sum();
+    }
+
+    /// <summary>A headless run with the same save tells where the buttons are.</summary>
+    internal static (string Save, Spots Spots) Rehearse()
+    {
+        using var rehearsal = new HeadlessGame(Prepare);
         var save = IOHelper.SerializeObject(rehearsal.Save);
 
-        var middle = Settled(rehearsal.Stage.listView2);
+        // The mouse clicks these a while later, so each is taken where it rests: a panel pops in, and a spot where a button
+        // can first be reached may be where another lies once the panel is full size.
+
+        var middle = rehearsal.RestingSpot(rehearsal.Stage.listView2);
         rehearsal.StartBattle();
         var play = rehearsal.Pointer;
-        var back = Settled(rehearsal.Hud.btn_Back);
+        var back = rehearsal.RestingSpot(rehearsal.Hud.btn_Back);
         var water = rehearsal.OpenWater;
         var support = rehearsal.ReachSupportChoice();
-        var declined = Settled(support.btn_No);
+        var declined = rehearsal.RestingSpot(support.btn_No);
         rehearsal.Click(support.btn_No);
         rehearsal.RunUntil(() => rehearsal.TopPanel is BattlePanel);
         var giveUp = Closer<FailPanel>(UIPanelType.FailPanel, panel => panel.btn_No);
@@ -201,7 +204,7 @@ internal static class PlayedBench
 
         // The result goes last: it takes the battle down behind it. A battle at the last level is lost more often than won.
         rehearsal.Hub.PlayerHp = 0;
-        var collect = Settled(rehearsal.AwaitPanel<SuccessPanel>().btn_Get);
+        var collect = rehearsal.RestingSpot(rehearsal.AwaitPanel<SuccessPanel>().btn_Get);
 
         // A battle still on, whatever its state, is left by declining what it offers and going back.
         Vector2[] closers = [declined, back, collect, giveUp, noOffer, noMore, noRating];
@@ -211,18 +214,10 @@ internal static class PlayedBench
         Vector2 Closer<T>(UIPanelType type, Func<T, SceneElement> button) where T : UIBase
         {
             UIManager.Instance.PushPanel(type);
-            var spot = Settled(button(rehearsal.AwaitPanel<T>()));
+            var spot = rehearsal.RestingSpot(button(rehearsal.AwaitPanel<T>()));
             UIManager.Instance.PopPanel(rehearsal.TopPanel!.Owner.Name);
             rehearsal.Run(1);
             return spot;
-        }
-
-        // Panels grow into place: a button is where a click finds it once they have.
-        Vector2 Settled(SceneElement element)
-        {
-            rehearsal.RunUntil(() => rehearsal.CanReach(element));
-            rehearsal.Run(PopIn);
-            return PointerRouter.Current!.Reach(element)!.Value;
         }
     }
 
@@ -238,7 +233,7 @@ internal static class PlayedBench
 
     /// <summary>Window pixels of what the player presses.</summary>
     /// <param name="Closers">What closes each panel that may stand over the stage list after a battle, in the order tried.</param>
-    private readonly record struct Spots(
+    internal readonly record struct Spots(
         Vector2 Play, Vector2 List, Vector2 Back, Vector2 NoSupport, Vector2 Water, Vector2[] Closers);
 
     /// <summary>The pointer, moved and pressed through the X server as a real mouse would be.</summary>
