@@ -13,11 +13,10 @@ public static class IOHelper
     /// <summary>The first key of every save. A file in which it can be read is not encrypted.</summary>
     private const string PlainTextMark = nameof(SaveData.OnlineTimeLog);
 
-    /// <summary>What the serializer finds by reflection on each type that it writes or reads.</summary>
+    /// <summary>What the serializer finds by reflection on each record that it writes or reads, callbacks included.</summary>
     private const DynamicallyAccessedMemberTypes Written =
         DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicProperties
-        | DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.PublicMethods
-        | DynamicallyAccessedMemberTypes.NonPublicMethods;
+        | DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.NonPublicMethods;
 
     internal const string KeptWhole = "The static constructor of IOHelper keeps what the serializer reflects on.";
 
@@ -33,10 +32,10 @@ public static class IOHelper
     [DynamicDependency(Written, typeof(SaveData))]
     [DynamicDependency(Written, typeof(LevelSaveInfo))]
     [DynamicDependency(Written, typeof(OnlineTimeLogdata))]
-    [DynamicDependency(Written, typeof(PList<>))]
     [DynamicDependency(Written, typeof(Services.NeedSend))]
     [DynamicDependency(Written, typeof(Services.Stage))]
     [DynamicDependency(Written, typeof(Services.OnlineTimeLog))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(PList<>))]
     [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(List<>))]
     [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(Dictionary<,>))]
     static IOHelper()
