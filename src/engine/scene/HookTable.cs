@@ -78,7 +78,8 @@ internal sealed class HookTable(World world)
             list.RemoveAll(static component => component.IsDestroyed);
     }
 
-    private static bool IsOverridden([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type, string hook) =>
+    private static bool IsOverridden(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type, string hook) =>
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
 
     private void Run(List<Component> components, Action<Component> hook)

@@ -45,8 +45,8 @@ internal sealed class TreeCopier
         return fields;
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2072",
-        Justification = "Each class between a component and Component is a component too, whose fields and events Component's annotation keeps.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification =
+        "Each class between a component and Component is a component too, whose members Component's annotation keeps.")]
     private static FieldInfo[] FindCopiedFields([DynamicallyAccessedMembers(Component.ReflectedMembers)] Type type)
     {
         if (type == typeof(Component))
@@ -55,7 +55,8 @@ internal sealed class TreeCopier
         List<FieldInfo> fields = [.. FindCopiedFields(type.BaseType!)];
         foreach (var field in type.GetFields(OwnMembers))
         {
-            var isOwnState = field is { IsPrivate: true, IsInitOnly: true } && !field.IsDefined(typeof(CompilerGeneratedAttribute));
+            var isOwnState = field is { IsPrivate: true, IsInitOnly: true }
+                && !field.IsDefined(typeof(CompilerGeneratedAttribute));
             var isEvent = type.GetEvent(field.Name, OwnMembers) is not null;
             if (!isOwnState && !isEvent && field.FieldType != typeof(Routine) && field.FieldType != typeof(Tween))
                 fields.Add(field);
@@ -100,7 +101,7 @@ internal sealed class TreeCopier
     };
 
     [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(List<>))]
-    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Copyable admits only the kinds of list whose constructor is kept.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Copyable admits only lists whose constructor is kept.")]
     private static IList CopyList(IList list)
     {
         var copy = (IList)Activator.CreateInstance(Copyable(list.GetType()))!;
@@ -111,7 +112,7 @@ internal sealed class TreeCopier
 
     [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(Dictionary<,>))]
     [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(OrderedDictionary<,>))]
-    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Copyable admits only the kinds of map whose constructor is kept.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Copyable admits only maps whose constructor is kept.")]
     private static IDictionary CopyMap(IDictionary map)
     {
         var copy = (IDictionary)Activator.CreateInstance(Copyable(map.GetType()))!;
@@ -120,11 +121,12 @@ internal sealed class TreeCopier
         return copy;
     }
 
-    /// <summary>The kind of a list or a map to copy. Any other kind fails here in every build, not only in the compiled one.</summary>
+    /// <summary>The kind of a list or map to copy. Any other kind fails here in every build, not only in the compiled one.</summary>
     private static Type Copyable(Type collection) =>
         collection.IsGenericType && CopiedCollections.Contains(collection.GetGenericTypeDefinition())
             ? collection
-            : throw new NotSupportedException($"A component's {collection} cannot be copied: make it a List, Dictionary or OrderedDictionary.");
+            : throw new NotSupportedException(
+                $"A component's {collection} cannot be copied: make it a List, Dictionary or OrderedDictionary.");
 
     private object TranslateItems(object collection)
     {
