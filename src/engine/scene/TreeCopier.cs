@@ -121,7 +121,7 @@ internal sealed class TreeCopier
         return copy;
     }
 
-    /// <summary>The kind of a list or map to copy. Any other kind fails here in every build, not only in the compiled one.</summary>
+    /// <summary>The kind of a list or map to copy. Any other kind fails in every build, not only in the compiled one.</summary>
     private static Type Copyable(Type collection) =>
         collection.IsGenericType && CopiedCollections.Contains(collection.GetGenericTypeDefinition())
             ? collection
