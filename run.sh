@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source tools/packages.sh
 
-install_missing "${game_packages[@]}"
+install_missing "${game_packages[@]}" "${build_packages[@]}"
 game=artifacts/game
 if [[ ! -e $game/built || -n $(find src Directory.*.props -newer $game/built -print -quit) ]]; then
     dotnet publish src/desktop -c Release -o $game -v quiet --nologo

@@ -4,6 +4,9 @@ game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libx11-6 libxe
     libxrandr2 libxss1 libxtst6 fonts-noto-core fonts-noto-cjk)
 test_packages=(xvfb xauth xdotool openssl)
 
+# Publishing compiles the game to native code, which is linked by clang or, where that is missing, by gcc.
+build_packages=(gcc libc6-dev)
+
 install_missing() {
     command -v dpkg-query >/dev/null || return 0
     local package missing=() as_root=()

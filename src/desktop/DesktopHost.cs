@@ -11,7 +11,7 @@ public static class DesktopHost
     public static Settings ReadSettings()
     {
         using var json = typeof(DesktopHost).Assembly.GetManifestResourceStream("settings.json")!;
-        return JsonSerializer.Deserialize<Settings>(json)!;
+        return JsonSerializer.Deserialize(json, SettingsJson.Default.Settings)!;
     }
 
     /// <param name="arguments">The command line, on which the desktop passes the link that the game was opened with.</param>

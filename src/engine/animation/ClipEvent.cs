@@ -30,8 +30,16 @@ public sealed class ClipEvent(float time, string operation, float? number = null
     private static void Invoke((MethodInvoker Invoker, Component Listener, object? Argument) call) =>
         _ = call.Argument is null ? call.Invoker.Invoke(call.Listener) : call.Invoker.Invoke(call.Listener, call.Argument);
 
-    private MethodInvoker? InvokerOf(Component component) => invokers.GetOrAdd(component.GetType(), static (type, self) =>
-        type.GetMethod(self.Operation, self.argument is null ? [] : [typeof(float)]) is { } method
-            ? MethodInvoker.Create(method)
-            : null, this);
+    private MethodInvoker? InvokerOf(Component component)
+    {
+        var type = component.GetType();
+        if (!invokers.TryGetValue(type, out var invoker))
+        {
+            invokers[type] = invoker = type.GetMethod(Operation, argument is null ? [] : [typeof(float)]) is { } method
+                ? MethodInvoker.Create(method)
+                : null;
+        }
+
+        return invoker;
+    }
 }

@@ -1,11 +1,24 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Holvane.Engine.Scene;
 
 /// <summary>
 /// Behaviour or data attached to a scene object. The engine calls the hooks that a component overrides, always in the
 /// order in which the components were created; an exception ends only the hook that raised it.
 /// </summary>
+[DynamicallyAccessedMembers(ReflectedMembers)]
 public abstract class Component : SceneElement
 {
+    /// <summary>
+    /// What the engine finds on every kind of component by reflection: the fields that a copy takes over, the hooks and
+    /// operations that it calls by name, and the constructor that makes a copy. Declared here, they are kept on every subclass.
+    /// </summary>
+    internal const DynamicallyAccessedMemberTypes ReflectedMembers =
+        DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields
+        | DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods
+        | DynamicallyAccessedMemberTypes.PublicEvents | DynamicallyAccessedMemberTypes.NonPublicEvents
+        | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor | DynamicallyAccessedMemberTypes.NonPublicConstructors;
+
     private SceneObject owner = null!;
     private List<Routine>? routines;
     private bool isCreated;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Holvane.Engine.Scene;
@@ -19,10 +20,14 @@ internal sealed class HookTable(World world)
 
     public void Register(Component component)
     {
-        var overrides = Overrides.GetOrAdd(component.GetType(), static type => (
-            IsOverridden(type, nameof(Component.OnPhysicsStep)),
-            IsOverridden(type, nameof(Component.OnFrame)),
-            IsOverridden(type, nameof(Component.OnAfterFrame))));
+        var type = component.GetType();
+        if (!Overrides.TryGetValue(type, out var overrides))
+        {
+            Overrides[type] = overrides = (
+                IsOverridden(type, nameof(Component.OnPhysicsStep)),
+                IsOverridden(type, nameof(Component.OnFrame)),
+                IsOverridden(type, nameof(Component.OnAfterFrame)));
+        }
 
         all.Add(component);
         if (overrides.PhysicsStep)
@@ -73,7 +78,8 @@ internal sealed class HookTable(World world)
             list.RemoveAll(static component => component.IsDestroyed);
     }
 
-    private static bool IsOverridden(Type type, string hook) =>
+    private static bool IsOverridden(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type, string hook) =>
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
 
     private void Run(List<Component> components, Action<Component> hook)

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -9,7 +10,8 @@ namespace Holvane.Engine.Scene;
 /// Deep-copies a tree. Each component is made by its parameterless constructor and then takes over the original's fields
 /// and properties: references into the tree point to the copies, arrays, lists and <see cref="ICloneable"/> values are
 /// copied, and anything else (meshes, clips, sprites) is shared. Private readonly fields, events, routines and tweens
-/// are working state: they stay as the constructor left them.
+/// are working state: they stay as the constructor left them. A list or a map is copied into a new one of its own kind, made
+/// by its parameterless constructor, which a program compiled ahead of time keeps only for the kinds named here.
 /// </summary>
 internal sealed class TreeCopier
 {
@@ -17,6 +19,7 @@ internal sealed class TreeCopier
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> CopiedFields = new();
+    private static readonly Type[] CopiedCollections = [typeof(List<>), typeof(Dictionary<,>), typeof(OrderedDictionary<,>)];
 
     private readonly Dictionary<SceneElement, SceneElement> copies = [];
     private readonly List<(Component Original, Component Copy)> components = [];
@@ -27,21 +30,39 @@ internal sealed class TreeCopier
         var root = copier.CopyStructure(original);
         foreach (var (from, to) in copier.components)
         {
-            foreach (var field in CopiedFields.GetOrAdd(from.GetType(), FindCopiedFields))
+            foreach (var field in CopiedFieldsOf(from))
                 field.SetValue(to, copier.Translate(field.GetValue(from)));
         }
 
         return root;
     }
 
-    private static FieldInfo[] FindCopiedFields(Type type) =>
-        type == typeof(Component) ? [] : [.. FindCopiedFields(type.BaseType!), .. type.GetFields(OwnMembers).Where(IsCopied)];
-
-    private static bool IsCopied(FieldInfo field)
+    private static FieldInfo[] CopiedFieldsOf(Component component)
     {
-        var isOwnState = field is { IsPrivate: true, IsInitOnly: true } && !field.IsDefined(typeof(CompilerGeneratedAttribute));
-        var isEvent = field.DeclaringType!.GetEvent(field.Name, OwnMembers) is not null;
-        return !isOwnState && !isEvent && field.FieldType != typeof(Routine) && field.FieldType != typeof(Tween);
+        var type = component.GetType();
+        if (!CopiedFields.TryGetValue(type, out var fields))
+            CopiedFields[type] = fields = FindCopiedFields(type);
+        return fields;
+    }
+
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification =
+        "Each class between a component and Component is a component too, whose members Component's annotation keeps.")]
+    private static FieldInfo[] FindCopiedFields([DynamicallyAccessedMembers(Component.ReflectedMembers)] Type type)
+    {
+        if (type == typeof(Component))
+            return [];
+
+        List<FieldInfo> fields = [.. FindCopiedFields(type.BaseType!)];
+        foreach (var field in type.GetFields(OwnMembers))
+        {
+            var isOwnState = field is { IsPrivate: true, IsInitOnly: true }
+                && !field.IsDefined(typeof(CompilerGeneratedAttribute));
+            var isEvent = type.GetEvent(field.Name, OwnMembers) is not null;
+            if (!isOwnState && !isEvent && field.FieldType != typeof(Routine) && field.FieldType != typeof(Tween))
+                fields.Add(field);
+        }
+
+        return [.. fields];
     }
 
     private SceneObject CopyStructure(SceneObject original)
@@ -74,9 +95,38 @@ internal sealed class TreeCopier
         SceneElement element => copies.GetValueOrDefault(element, element),
         Array array => TranslateItems((IList)array.Clone()),
         ICloneable record => record.Clone(),
-        IList { IsFixedSize: false } or IDictionary => TranslateItems(Activator.CreateInstance(value.GetType(), value)!),
+        IDictionary map => CopyMap(map),
+        IList { IsFixedSize: false } list => TranslateItems(CopyList(list)),
         _ => value,
     };
+
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(List<>))]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Copyable admits only lists whose constructor is kept.")]
+    private static IList CopyList(IList list)
+    {
+        var copy = (IList)Activator.CreateInstance(Copyable(list.GetType()))!;
+        foreach (var item in list)
+            copy.Add(item);
+        return copy;
+    }
+
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(Dictionary<,>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(OrderedDictionary<,>))]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Copyable admits only maps whose constructor is kept.")]
+    private static IDictionary CopyMap(IDictionary map)
+    {
+        var copy = (IDictionary)Activator.CreateInstance(Copyable(map.GetType()))!;
+        foreach (DictionaryEntry entry in map)
+            copy.Add(entry.Key, entry.Value);
+        return copy;
+    }
+
+    /// <summary>The kind of a list or map to copy. Any other kind fails in every build, not only in the compiled one.</summary>
+    private static Type Copyable(Type collection) =>
+        collection.IsGenericType && CopiedCollections.Contains(collection.GetGenericTypeDefinition())
+            ? collection
+            : throw new NotSupportedException(
+                $"A component's {collection} cannot be copied: make it a List, Dictionary or OrderedDictionary.");
 
     private object TranslateItems(object collection)
     {

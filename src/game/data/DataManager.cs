@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Holvane.Game.Battle.Enemies;
 
 namespace Holvane.Game.Data;
@@ -19,14 +20,17 @@ public sealed class DataManager : MonoSingleton<DataManager>
         TableFormat.Parse(name, World.Library.Get<string>(GameDefines.TABLE_DIRECTORY + name));
 
     /// <summary>Appends the rows of the table named after <typeparamref name="T"/>. A missing column keeps its default.</summary>
-    public void CreateData<T>(List<T> list) where T : DataModel, new()
+    public void CreateData<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] T>(List<T> list)
+        where T : DataModel, new()
     {
         foreach (var (key, cells) in LoadData(typeof(T).Name))
             list.Add(TableFormat.Read<T>(key, cells, strict: false));
     }
 
     /// <summary>Adds the rows under their keys. Every column must be there, and enumerations given by number.</summary>
-    public void CreateData<T>(Dictionary<string, T> dic) where T : DataModel, new()
+    public void CreateData<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] T>(
+        Dictionary<string, T> dic)
+        where T : DataModel, new()
     {
         foreach (var (key, cells) in LoadData(typeof(T).Name))
             dic.Add(key, TableFormat.Read<T>(key, cells, strict: true));

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
@@ -12,10 +13,34 @@ public static class IOHelper
     /// <summary>The first key of every save. A file in which it can be read is not encrypted.</summary>
     private const string PlainTextMark = nameof(SaveData.OnlineTimeLog);
 
+    /// <summary>What the serializer finds by reflection on each record that it writes or reads, callbacks included.</summary>
+    private const DynamicallyAccessedMemberTypes Written =
+        DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicProperties
+        | DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
+    internal const string KeptWhole = "The static constructor of IOHelper keeps what the serializer reflects on.";
+
     /// <summary>A null counts as a missing key, which leaves the empty list or map that the constructor made.</summary>
     private static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
 
     private static string SaveKey => World.Current.Host.Settings.SaveKey;
+
+    /// <summary>
+    /// Keeps, in a program compiled ahead of time, what the serializer finds by reflection: every type that the game writes
+    /// as JSON, and the kinds of list and map that hold them. The serializer reflects there instead of generating code.
+    /// </summary>
+    [DynamicDependency(Written, typeof(SaveData))]
+    [DynamicDependency(Written, typeof(LevelSaveInfo))]
+    [DynamicDependency(Written, typeof(OnlineTimeLogdata))]
+    [DynamicDependency(Written, typeof(Services.NeedSend))]
+    [DynamicDependency(Written, typeof(Services.Stage))]
+    [DynamicDependency(Written, typeof(Services.OnlineTimeLog))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(PList<>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(List<>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(Dictionary<,>))]
+    static IOHelper()
+    {
+    }
 
     /// <summary>Where the last file that loaded cleanly is kept.</summary>
     public static string PreviousVersionOf(string fileName) => fileName + ".previous";
@@ -68,8 +93,12 @@ public static class IOHelper
         return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(pString), PaddingMode.PKCS7));
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptWhole)]
     public static string SerializeObject(object pObject) => JsonConvert.SerializeObject(pObject);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptWhole)]
     public static object? DeserializeObject(string pString, Type pType) => JsonConvert.DeserializeObject(pString, pType, Reading);
 
     public static void CreateDirectory(string fileName) => Directory.CreateDirectory(fileName);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
@@ -10,6 +11,8 @@ namespace Holvane.Game.Data;
 /// Reads a save file that may have been edited by hand. Only a file that is not a save at all fails: within one, a value of
 /// the wrong type loses itself alone, and no text, however long, takes more than a bounded amount of memory.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = IOHelper.KeptWhole)]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = IOHelper.KeptWhole)]
 internal static class SaveReader
 {
     /// <summary>
@@ -140,7 +143,7 @@ internal static class SaveReader
                     if (IsUsable(items[i], itemType, itemPath, repairs))
                         continue;
                     var replacement = itemType.IsValueType
-                        ? JToken.FromObject(Activator.CreateInstance(itemType)!)
+                        ? JToken.FromObject(DefaultOf(itemType))
                         : JValue.CreateNull();
                     repairs.Add($"{itemPath} could not be read as {Describe(itemType)}; it is now {Show(replacement)}.");
                     items[i] = replacement;
@@ -177,6 +180,10 @@ internal static class SaveReader
                 return IsReadableValue(token, type);
         }
     }
+
+    /// <summary>Zero, false or the like: what a new item of a list of numbers or switches holds.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "A value type's default is made without a constructor.")]
+    private static object DefaultOf(Type valueType) => Activator.CreateInstance(valueType)!;
 
     private static bool IsReadableValue(JToken token, Type type)
     {

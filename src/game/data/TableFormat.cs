@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 
@@ -40,7 +41,8 @@ internal static class TableFormat
     /// <summary>
     /// Makes a row object from its cells. A strict read needs every column and takes enumerations by number only.
     /// </summary>
-    public static T Read<T>(string key, Dictionary<string, string> cells, bool strict) where T : DataModel, new()
+    public static T Read<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] T>(
+        string key, Dictionary<string, string> cells, bool strict) where T : DataModel, new()
     {
         var row = new T();
         foreach (PropertyInfo column in typeof(T).GetProperties())

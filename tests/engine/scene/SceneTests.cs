@@ -55,6 +55,24 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_has_its_own_maps_and_refuses_a_kind_of_collection_that_the_compiled_game_cannot_make()
+    {
+        var keeper = new Keeper { Names = { [1] = "one" }, Order = { ["a"] = 2 } };
+        var template = new SceneObject("a").With(keeper);
+
+        var copy = template.Instantiate(Vector3.Zero, Quaternion.Identity).Get<Keeper>();
+
+        Assert.NotSame(keeper.Names, copy.Names);
+        Assert.NotSame(keeper.Order, copy.Order);
+        Assert.Equal(keeper.Names, copy.Names);
+        Assert.Equal(keeper.Order, copy.Order);
+
+        keeper.Sorted = new() { [1] = 1 };
+        var refusal = Assert.Throws<NotSupportedException>(() => template.Instantiate(Vector3.Zero, Quaternion.Identity));
+        Assert.Contains("SortedList", refusal.Message);
+    }
+
+    [Fact]
     public void An_object_that_is_off_is_created_when_it_first_comes_on_and_runs_first_only_once()
     {
         var parent = Probed("a").Holding(Probed("b"));
@@ -147,4 +165,11 @@ public sealed class SceneTests : IDisposable
     }
 
     private static SceneObject Probed(string name) => new SceneObject(name).With(new Probe());
+
+    private sealed class Keeper : Component
+    {
+        public Dictionary<int, string> Names = [];
+        public OrderedDictionary<string, int> Order = [];
+        public SortedList<int, int>? Sorted;
+    }
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 using System.Text;
 using Holvane.Game.Rigs;
 
@@ -34,6 +36,29 @@ public sealed class SaveTests : IDisposable
             "\"DeepLinkUri\":\"\",\"List_TrophyGet\":[],\"List_TrophyTime\":[],\"List_WeaponGot\":[]," +
             "\"SaveLevelDic\":{},\"SaveLevelDataDic\":{}}",
             OpenSsl("-d", File.ReadAllText(SavePath)));
+    }
+
+    /// <summary>The compiled game keeps of a record only what is declared: one left out would be written as "{}".</summary>
+    [Fact]
+    public void Every_record_in_the_save_is_kept_for_the_serializer_of_the_compiled_game()
+    {
+        var kept = typeof(IOHelper).TypeInitializer!.GetCustomAttributes<DynamicDependencyAttribute>().Select(kept => kept.Type);
+        var records = RecordsWithin(typeof(SaveData)).ToList();
+
+        Assert.Contains(typeof(LevelSaveInfo), records);
+        Assert.Empty(records.Except(kept));
+
+        static IEnumerable<Type> RecordsWithin(Type type)
+        {
+            if (type.IsGenericType)
+                return type.GetGenericArguments().SelectMany(RecordsWithin).Prepend(type.GetGenericTypeDefinition());
+            if (type.Assembly != typeof(SaveData).Assembly || type.IsEnum)
+                return [];
+
+            var members = type.GetFields().Select(field => field.FieldType)
+                .Concat(type.GetProperties().Select(property => property.PropertyType));
+            return members.Distinct().Where(member => member != type).SelectMany(RecordsWithin).Prepend(type);
+        }
     }
 
     [Fact]

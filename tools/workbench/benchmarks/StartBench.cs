@@ -3,14 +3,14 @@ using System.Threading;
 
 namespace Holvane.Workbench.Benchmarks;
 
-/// <summary>Starts the executable as a new player would, and watches the screen for its first picture.</summary>
+/// <summary>Starts the shipped executable as a new player would, and watches the screen for its first picture.</summary>
 internal static class StartBench
 {
     private const int Launches = 5;
 
     public static void Run()
     {
-        var executable = Path.Combine(AppContext.BaseDirectory, "holvane");
+        var executable = Path.Combine(Bench.Publish("src/desktop", "bench-game"), "holvane");
         Bench.Report("start_ms", Bench.Percentile(Enumerable.Range(0, Launches).Select(_ => Launch(executable)), 0.5));
     }
 
