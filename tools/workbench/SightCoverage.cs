@@ -149,22 +149,6 @@ public static class SightCoverage
     }
 
     /// <summary>Where a ray meets a triangle from either side.</summary>
-    private static float? Meets(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var (ab, ac) = (b - a, c - a);
-        var across = Vector3.Cross(direction, ac);
-        var determinant = Vector3.Dot(ab, across);
-        if (MathF.Abs(determinant) < 1e-12f)
-            return null;
-        var fromA = origin - a;
-        var u = Vector3.Dot(fromA, across) / determinant;
-        if (u is < 0 or > 1)
-            return null;
-        var up = Vector3.Cross(fromA, ab);
-        var v = Vector3.Dot(direction, up) / determinant;
-        if (v < 0 || u + v > 1)
-            return null;
-        var distance = Vector3.Dot(ac, up) / determinant;
-        return distance > 0 ? distance : null;
-    }
+    private static float? Meets(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, Vector3 c) =>
+        MeshCollider.Hit(origin - a, direction, b - a, c - a, eitherSide: true) is > 0 and var distance ? distance : null;
 }

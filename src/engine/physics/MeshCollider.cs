@@ -49,7 +49,7 @@ public sealed class MeshCollider : Collider
     /// How far along the ray it meets the front of a triangle, or either side, given from one corner and its two edges from
     /// there.
     /// </summary>
-    internal static float? Hit(Vector3 fromCorner, Vector3 direction, Vector3 ab, Vector3 ac, bool eitherSide = false)
+    public static float? Hit(Vector3 fromCorner, Vector3 direction, Vector3 ab, Vector3 ac, bool eitherSide = false)
     {
         var across = Vector3.Cross(direction, ac);
         var determinant = Vector3.Dot(ab, across);

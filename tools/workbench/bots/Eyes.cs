@@ -221,21 +221,7 @@ public sealed class Eyes(HeadlessGame game)
     private static bool Pierces(Vector3 a, Vector3 along, Vector3 p, Vector3 q, Vector3 r)
     {
         const float NearEnd = 0.995f;
-        var (e1, e2) = (q - p, r - p);
-        var h = Vector3.Cross(along, e2);
-        var det = Vector3.Dot(e1, h);
-        if (MathF.Abs(det) < 1e-9f)
-            return false;
-        var s = a - p;
-        var u = Vector3.Dot(s, h) / det;
-        if (u is < 0 or > 1)
-            return false;
-        var k = Vector3.Cross(s, e1);
-        var v = Vector3.Dot(along, k) / det;
-        if (v < 0 || u + v > 1)
-            return false;
-        var t = Vector3.Dot(e2, k) / det;
-        return t is > 0 and < NearEnd;
+        return MeshCollider.Hit(a - p, along, q - p, r - p, eitherSide: true) is > 0 and < NearEnd;
     }
 
     private static bool SlabsMeet(Bounds box, Vector3 from, Vector3 to)
