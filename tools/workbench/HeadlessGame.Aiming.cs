@@ -54,7 +54,7 @@ public sealed partial class HeadlessGame
             Press(OpenWater);
         for (var frames = 0; SteerTowards(point()) > tolerance || !IsReadyToFire; frames++)
         {
-            if (frames * Sandbox.FrameSeconds > 10)
+            if (frames * Sandbox.Frame > 10)
                 throw new TimeoutException($"The scope did not settle on {point()}.");
         }
     }

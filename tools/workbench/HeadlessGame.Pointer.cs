@@ -45,7 +45,7 @@ public sealed partial class HeadlessGame
         for (var click = 0; click < 2; click++)
         {
             if (click == 1)
-                Step(Math.Max(0, (int)MathF.Round(gapSeconds / Sandbox.FrameSeconds) - 1));
+                Step(Math.Max(0, (int)MathF.Round(gapSeconds / Sandbox.Frame) - 1));
             Press(pixel);
             Run(holdSeconds);
             Release();

@@ -16,8 +16,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>Launches the game in a sandbox of its own.</summary>
     /// <param name="prepareSave">Changes a new player's save before the launch.</param>
-    public HeadlessGame(Action<SaveData>? prepareSave = null, int seed = 1)
-        : this(new Sandbox(seed), prepareSave) => (this.seed, ownsSandbox) = (seed, true);
+    /// <param name="frame">How long each frame lasts.</param>
+    public HeadlessGame(Action<SaveData>? prepareSave = null, int seed = 1, float frame = Sandbox.FrameSeconds)
+        : this(new Sandbox(seed) { Frame = frame }, prepareSave) => (this.seed, ownsSandbox) = (seed, true);
 
     /// <summary>Launches the game in somebody else's sandbox.</summary>
     public HeadlessGame(Sandbox sandbox, Action<SaveData>? prepareSave = null)
@@ -54,7 +55,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void RunUntil(Func<bool> condition, float mostSeconds = 10,
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var waited = 0f; !condition(); waited += Sandbox.FrameSeconds)
+        for (var waited = 0f; !condition(); waited += Sandbox.Frame)
         {
             if (waited > mostSeconds)
                 throw new TimeoutException(

@@ -52,11 +52,14 @@ public class Sandbox : IDisposable
     public World World { get; }
     public FakeTimeProvider WallClock { get; }
 
+    /// <summary>How long each frame lasts: as long as the game asks for, or longer, as in a window that draws slowly.</summary>
+    public float Frame { get; init; } = FrameSeconds;
+
     /// <summary>What callbacks have raised. Whoever expects an exception takes it out.</summary>
     public List<Exception> Exceptions { get; }
 
     /// <summary>A new world that takes over this one's data folder and wall clock, as the next run of the game would.</summary>
-    public Sandbox Successor(int seed) => new(seed, folder, WallClock, Exceptions, adjustHost);
+    public Sandbox Successor(int seed) => new(seed, folder, WallClock, Exceptions, adjustHost) { Frame = Frame };
 
     public static void Report(Exception exception)
     {
@@ -68,13 +71,13 @@ public class Sandbox : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            WallClock.Advance(TimeSpan.FromSeconds(Frame));
             PlayFrame(draw);
             Stepped?.Invoke();
         }
     }
 
-    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+    public void Run(float seconds) => Step((int)MathF.Round(seconds / Frame));
 
     /// <summary>Replaces everything in the world with a scene, at once.</summary>
     public void LoadScene(int index)
@@ -98,5 +101,5 @@ public class Sandbox : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    protected virtual void PlayFrame(Action? draw) => World.Step(FrameSeconds, draw);
+    protected virtual void PlayFrame(Action? draw) => World.Step(Frame, draw);
 }

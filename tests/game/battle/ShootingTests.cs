@@ -1,3 +1,4 @@
+using Holvane.Content.Templates.Fleet;
 using Holvane.Content.Templates.Guns;
 using Holvane.Game.Battle.Enemies;
 using Holvane.Game.Battle.Weapons;
@@ -191,6 +192,35 @@ public class ShootingTests
         Assert.Equal((false, 2), (raft.IsOn, game.Hub.NowScore));
     }
 
+    /// <summary>
+    /// A new player's shot, with the crosshair near the rim of what is drawn of the raft on the middle line: the top of a
+    /// crate, the edge of the sail, a corner of the deck. Wherever the scope showed the raft, the rocket's burst sinks it with
+    /// its crew, and the rifle's bullet sinks it or takes its pirate, at the pace of a window that draws quickly or slowly.
+    /// </summary>
+    [Theory]
+    [InlineData(Launcher, 60)]
+    [InlineData(Launcher, 30)]
+    [InlineData(Launcher, 10)]
+    [InlineData(0, 60)]
+    [InlineData(0, 10)]
+    public void A_shot_aimed_at_the_rim_of_a_raft_as_drawn_takes_its_crew(int weapon, int framesPerSecond)
+    {
+        foreach (var spot in RimOfRaft())
+        {
+            using var game = FirstBattle(1f / framesPerSecond);
+            if (weapon != Launcher)
+                game.Equip(weapon);
+            var (raft, deck) = MiddleRaft(game);
+            var crew = raft.enemyNum;
+            game.AimAt(() => deck.ToWorld(spot), tolerance: 0.05f);
+            Assert.NotNull(DrawnAt(SightCoverage.Triangles(raft).Corners, game.Hub.Gun.gunCamera.Sight));
+            game.Release();
+            game.RunUntil(() => !game.IsBulletFlying);
+            Assert.True(game.Hub.NowScore == crew && (weapon != Launcher || !raft.IsOn),
+                $"The shot aimed at {spot} on the raft left it afloat, with the score at {game.Hub.NowScore}.");
+        }
+    }
+
     [Fact]
     public void An_earlier_miss_does_not_end_a_later_shots_slow_motion()
     {
@@ -257,6 +287,87 @@ public class ShootingTests
         Clock.Scale = 0;
         game.Drag(game.OpenWater, new(100, 50));
         Assert.Equal(aim, game.Hub.Gun.gunCamera.Transform.Forward);
+    }
+
+    /// <summary>Level 1 for a new player, laid out with a raft on the middle line.</summary>
+    private static HeadlessGame FirstBattle(float frame)
+    {
+        var game = new HeadlessGame(save => save.SaveLevelDataDic[1] = new()
+        {
+            shipList = [-1, (int)newPlayer01],
+            piratetNumList = [1],
+        }, frame: frame);
+        game.StartBattle();
+        game.Disarm();
+        return game;
+    }
+
+    /// <summary>The raft, and the deck that rocks on the swell with all that is drawn of it.</summary>
+    private static (TestShip Raft, Transform Deck) MiddleRaft(HeadlessGame game)
+    {
+        var raft = game.Ships.Single(ship => ship.m_etype == newPlayer01);
+        return (raft, raft.FindBelow<Floating>()!.Transform);
+    }
+
+    /// <summary>
+    /// Spots spread round the outline of the raft as the gun's eye sees it drawn, on its deck and clear of the water, each with
+    /// the raft drawn all round it for a little way, so that the crosshair is still on the raft when it has settled near the
+    /// spot and the raft has sailed on for a frame.
+    /// </summary>
+    private static List<Vector3> RimOfRaft()
+    {
+        const int Spots = 48;
+        const float Spacing = 0.25f;
+        const float Margin = 0.3f;
+        const float Outside = 0.9f;
+        const float AboveWater = 0.5f;
+
+        using var game = FirstBattle(Sandbox.FrameSeconds);
+        var (raft, deck) = MiddleRaft(game);
+        var eye = game.Hub.Gun.gunCamera.Transform.Position;
+        var (corners, bounds, crew) = SightCoverage.Triangles(raft);
+
+        // The raft's own parts alone, for its crew move about on it.
+        var itself = corners.Where((_, corner) => crew[corner / 3] is null).ToArray();
+        var ahead = (bounds.Centre - eye).Normalized;
+        var across = Vector3.Cross(Vector3.Up, ahead).Normalized;
+        var up = Vector3.Cross(ahead, across);
+        var reach = bounds.Size.Length() / 2;
+
+        List<(Vector3 Spot, float Angle)> rim = [];
+        for (var y = -reach; y <= reach; y += Spacing)
+        {
+            for (var x = -reach; x <= reach; x += Spacing)
+            {
+                var point = bounds.Centre + across * x + up * y;
+                if (Seen(point) is { Y: > AboveWater } spot && Around(point, Margin).All(near => Seen(near) is not null)
+                    && !Around(point, Outside).All(far => Seen(far) is not null))
+                    rim.Add((deck.ToLocal(spot), MathF.Atan2(y, x)));
+            }
+        }
+
+        rim.Sort((one, other) => one.Angle.CompareTo(other.Angle));
+        return [.. Enumerable.Range(0, Spots).Select(i => rim[i * rim.Count / Spots].Spot)];
+
+        IEnumerable<Vector3> Around(Vector3 point, float distance) =>
+            [point + across * distance, point - across * distance, point + up * distance, point - up * distance];
+
+        Vector3? Seen(Vector3 point) => DrawnAt(itself, new(eye, (point - eye).Normalized));
+    }
+
+    /// <summary>Where a line of sight first meets drawn triangles, given by their corners, if it does.</summary>
+    private static Vector3? DrawnAt(Vector3[] corners, Ray sight)
+    {
+        float? nearest = null;
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
+            if (MeshCollider.Hit(sight.Origin - a, sight.Direction, b - a, c - a, eitherSide: true) is > 0 and var distance
+                && distance < (nearest ?? float.MaxValue))
+                nearest = distance;
+        }
+
+        return nearest is { } at ? sight.At(at) : null;
     }
 
     /// <summary>A point on the top of a hat as it is drawn, sunk by a share of the way to its middle.</summary>

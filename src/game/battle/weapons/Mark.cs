@@ -1,15 +1,31 @@
 namespace Holvane.Game.Battle.Weapons;
 
 /// <summary>The spot that a shot was aimed at. It moves with its target, which sails on while the bullet flies.</summary>
-public sealed class Mark(RayHit hit)
+public sealed class Mark
 {
-    /// <summary>The share of the way to the target's middle by which the spot is sunk, so that a graze still strikes.</summary>
-    private const float Sinking = 0.04f;
+    /// <summary>How far beyond the point under the crosshair the spot lies along the line of sight, inside the target.</summary>
+    private const float Sinking = 0.1f;
 
-    private readonly Vector3 spot =
-        hit.Collider.Transform.ToLocal(Vector3.Lerp(hit.Point, hit.Collider.WorldBounds.Centre, Sinking));
+    private readonly Vector3 spot;
 
-    public Collider Collider { get; } = hit.Collider;
+    /// <summary>
+    /// What the spot moves with: for a hull, the pose in which it rocks and is drawn and solid, not the steady course that
+    /// it rocks under. A slow window's long frame rocks it a good way before the slow motion begins.
+    /// </summary>
+    private readonly Transform frame;
 
-    public Vector3 Position => Collider.Transform.ToWorld(spot);
+    /// <param name="eye">Where the line of sight that found the target starts, and the bullet with it.</param>
+    public Mark(RayHit hit, Vector3 eye)
+    {
+        Collider = hit.Collider;
+        frame = Collider is MeshCollider { Pose: { } pose } ? pose : Collider.Transform;
+
+        // Sunk along the line of sight, and not towards the middle of the target's box, which for a ship may be in the air
+        // between its deck and its sail: a spot moved off the rim of a crate or a sail led the bullet past what was aimed at.
+        spot = frame.ToLocal(hit.Point + (hit.Point - eye).Normalized * Sinking);
+    }
+
+    public Collider Collider { get; }
+
+    public Vector3 Position => frame.ToWorld(spot);
 }

@@ -114,7 +114,7 @@ public sealed partial class WeaponScript
         Log.Info($"{hit.Distance}");
         Hub.ShowSlowCamera = true;
         Hub.bulletMoveDistance = hit.Distance;
-        Mark = new(hit);
+        Mark = new(hit, gunCamera.Transform.Position);
     }
 
     private void SendBullet(Transform from) =>
