@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Holvane.Desktop.Graphics;
 
-/// <summary>The sea and the sky. They come after the large meshes, so that few hidden pixels of them are worked out.</summary>
+/// <summary>
+/// The sea and the sky. Each covers its own side of the horizon. On a graphics card they come after the large meshes, so
+/// that few hidden pixels of them are worked out.
+/// </summary>
 internal sealed class BackdropPass
 {
     private static readonly Painting Waves = new(WaveMap.Paint);
@@ -70,14 +73,21 @@ internal sealed class BackdropPass
         gl.Disable(EnableCap.ClipDistance0);
     }
 
-    public void Draw(Mesh[] coasts)
+    /// <summary>Draws the sea, which needs the reflection drawn first.</summary>
+    public void DrawSea(Mesh[] coasts)
     {
         gpu.Bind(TextureUnits.Shores, shores[ShoreMap.Of(coasts)].Handle);
         gpu.Bind(TextureUnits.Reflection, reflection!.Texture!.Handle);
-
         sea.Use();
         gpu.CoverView();
+    }
+
+    /// <summary>Draws the sky down to a little below the horizon, where the sea meets it.</summary>
+    public void DrawSky()
+    {
+        gpu.Gl.Enable(EnableCap.ClipDistance0);
         sky.Use();
         gpu.CoverView();
+        gpu.Gl.Disable(EnableCap.ClipDistance0);
     }
 }

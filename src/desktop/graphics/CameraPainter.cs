@@ -21,6 +21,7 @@ internal sealed class CameraPainter
     };
 
     private readonly Gpu gpu;
+    private readonly Quality quality;
     private readonly GpuCache<Mesh, MeshDetails> meshes;
     private readonly ViewUniforms uniforms;
     private readonly ShadowPass shadows;
@@ -32,7 +33,7 @@ internal sealed class CameraPainter
 
     public CameraPainter(Gpu gpu, Quality quality, Func<Texture, uint> textureOf)
     {
-        this.gpu = gpu;
+        (this.gpu, this.quality) = (gpu, quality);
         var coarsener = new MeshCoarsener();
         meshes = new(mesh => new(gpu, coarsener, mesh));
         var list = new DrawList(gpu, meshes);
@@ -60,6 +61,16 @@ internal sealed class CameraPainter
         gl.DepthFunc(DepthFunction.Gequal);
         shadows.Fit(all, view, toLight);
         uniforms.Upload(view, weather, toLight, shadows, (float)world.Time.Now);
+        var backdropFirst = hasSky && quality.BackdropFirst;
+        if (backdropFirst)
+        {
+            // The sky needs neither the shadows nor the reflection, so it is filled while they are worked out.
+            target.Use();
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            backdrop.DrawSky();
+            gl.Flush();
+        }
+
         shadows.Draw(all);
         if (hasSky)
             backdrop.DrawReflection(all, view);
@@ -67,11 +78,20 @@ internal sealed class CameraPainter
         target.Use();
         if (inStudio)
             target.Clear(camera.Background);
-        else
+        else if (!backdropFirst)
             gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (backdropFirst)
+        {
+            backdrop.DrawSea(atmosphere?.Coasts ?? []);
+            gl.Flush();
+        }
+
         meshPass.DrawOpaque(all, view, looming: true);
-        if (hasSky)
-            backdrop.Draw(atmosphere?.Coasts ?? []);
+        if (hasSky && !backdropFirst)
+        {
+            backdrop.DrawSea(atmosphere?.Coasts ?? []);
+            backdrop.DrawSky();
+        }
 
         // A software rasteriser fills all those pixels on its other threads while this one works through the fleet's vertices.
         gl.Flush();

@@ -34,8 +34,12 @@ internal sealed class MeshPass
         for (var i = 0; i < all.Length; i++)
         {
             ref readonly var showing = ref all[i];
-            if (showing.IsOpaque && view.SizeOf(showing.Centre, showing.Radius) > Looming == looming && IsSeen(showing, view))
-                list.Add(all, i, showing.BatchKey, quality.Grain * view.PixelAt(showing.Centre, showing.HalfSize));
+            if (!showing.IsOpaque || view.SizeOf(showing.Centre, showing.Radius) > Looming != looming || !IsSeen(showing, view))
+                continue;
+
+            // The few large things go nearest first, so that what they hide of one another is never shaded.
+            var pixel = view.PixelAt(showing.Centre, showing.HalfSize);
+            list.Add(all, i, looming ? BitConverter.SingleToInt32Bits(pixel) : showing.BatchKey, quality.Grain * pixel);
         }
 
         Flush(all);

@@ -18,6 +18,7 @@ public sealed record Quality
         MirroredSize = 0.028f,
         MirrorShrink = 3,
         Grain = 2,
+        BackdropFirst = true,
     };
 
     /// <summary>Whether the window's edges are smoothed by multisampling, or else by the <see cref="EdgeFilter"/>.</summary>
@@ -46,4 +47,11 @@ public sealed record Quality
 
     /// <summary>How many times smaller than the view that reflection is drawn.</summary>
     public int MirrorShrink { get; private init; } = 2;
+
+    /// <summary>
+    /// Whether sky and sea are drawn before the meshes. A graphics card does better to skip the pixels that meshes hide; a
+    /// software rasteriser only starts on what it is given, and does better to fill the sea on its other threads while its
+    /// main thread works through the meshes' vertices.
+    /// </summary>
+    public bool BackdropFirst { get; private init; }
 }

@@ -13,6 +13,8 @@ void main()
 #ifdef SEA
     gl_Position = vec4(corner, farDepth - depthScale * vRay.y / max(eye.y, 0.3), 1.0);
 #else
+    // The sky may be drawn before the sea, which covers all below the horizon; the margin leaves no seam between them.
     gl_Position = vec4(corner, farDepth, 1.0);
+    gl_ClipDistance[0] = vRay.y + 0.003 * length(vRay);
 #endif
 }
