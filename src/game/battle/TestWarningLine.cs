@@ -55,9 +55,10 @@ public sealed class TestWarningLine : Component
 
     protected override void OnCreate()
     {
-        // The template's material is shared between runs, and this one changes.
-        var line = Transform.Parent!.Get<MeshRenderer>();
-        material = line.Material = line.Material.Copy();
+        // The template's material is shared between runs, and this one changes. The line's pieces share it.
+        var pieces = Transform.Parent!.Owner.AllBelow<MeshRenderer>(includeOff: true);
+        material = pieces[0].Material.Copy();
+        pieces.ForEach(piece => piece.Material = material);
         GameManager.Instance.BattleLeft += EndAlarm;
     }
 

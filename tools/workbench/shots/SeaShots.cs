@@ -30,7 +30,7 @@ internal static class SeaShots
         var camera = SetUp(session, 1);
         Look(session, camera, "underfoot", bearing: 0, pitch: 22);
 
-        session.World.FindObject("WarningLine")!.Get<MeshRenderer>().Material.MainTexture = BuoyLine.Alarm;
+        session.World.FindObject("WarningLine")!.AllBelow<MeshRenderer>()[0].Material.MainTexture = BuoyLine.Alarm;
         camera.Transform.Position = new(48, 30, -190);
         Look(session, camera, "alarm", bearing: 162, pitch: 10);
     }

@@ -14,6 +14,8 @@ public static class BuoyLine
     private const float BuoySpacing = 20;
     private const int FloatsPerSpan = 6;
     private const float TextureLength = 80;
+    private const int Spans = (int)(2 * HalfLength / BuoySpacing);
+    private const int SpansPerPiece = 2;
 
     private enum Row
     {
@@ -26,22 +28,36 @@ public static class BuoyLine
     public static Sprite Calm { get; } = Drawings.Load("world/buoys-calm");
     public static Sprite Alarm { get; } = Drawings.Load("world/buoys-alarm");
 
-    /// <summary>A new dormant line through its own origin, with a material of its own.</summary>
+    /// <summary>
+    /// A new dormant line through its own origin, with a material of its own that all its pieces share. It comes in pieces so
+    /// that what is out of view is left out and what is far off is drawn coarser.
+    /// </summary>
     public static SceneObject Build()
     {
-        const int Spans = (int)(2 * HalfLength / BuoySpacing);
+        var material = new Material { MainTexture = Calm, Scroll = new(0.9f, 0) };
+        var pieces = Enumerable.Range(0, (Spans + SpansPerPiece - 1) / SpansPerPiece).Select(piece =>
+            new SceneObject("Piece").With(new MeshRenderer(Piece(piece * SpansPerPiece), material) { CastsShadow = false }));
+        return new SceneObject("WarningLine").Holding(pieces);
+    }
+
+    /// <summary>The buoys and floats of some spans from the first given, the last piece closed by the end buoy.</summary>
+    private static Mesh Piece(int first)
+    {
+        var end = Math.Min(first + SpansPerPiece, Spans);
         var mesh = new MeshBuilder()
-            .Repeat(Spans + 1, (line, i) =>
-                line.At(new(i * BuoySpacing - HalfLength, 0, 0), default, i is 0 or Spans ? 2.2f : 1, Buoy))
-            .Repeat(Spans, (line, i) => line.At(new(i * BuoySpacing - HalfLength, 0, 0), Floats))
+            .Repeat(end - first + (end == Spans ? 1 : 0), (line, i) =>
+                line.At(AlongAt(first + i), default, first + i is 0 or Spans ? 2.2f : 1, Buoy))
+            .Repeat(end - first, (line, i) => line.At(AlongAt(first + i), Floats))
             .Build();
-        var painted = new MeshBuilder()
+
+        // Painted by where each corner lies on the whole line, so that the pieces meet without a seam.
+        return new MeshBuilder()
             .Reworked(corner => corner with { Uv = corner.Uv with { X = corner.Position.X / TextureLength } },
                 line => line.Append(mesh))
             .Build();
-        var material = new Material { MainTexture = Calm, Scroll = new(0.9f, 0) };
-        return new SceneObject("WarningLine").With(new MeshRenderer(painted, material) { CastsShadow = false });
     }
+
+    private static Vector3 AlongAt(int span) => new(span * BuoySpacing - HalfLength, 0, 0);
 
     private static void Buoy(MeshBuilder mesh) => mesh.Fluttering(at => 0.1f + at.Y * 0.09f, buoy => buoy
         .Add(Turned(Row.Bright, sides: 7, new(1.1f, -0.2f), new(1.35f, 0.7f), new(0.7f, 1.15f), new(0.56f, 1.8f)))
