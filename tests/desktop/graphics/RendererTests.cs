@@ -39,6 +39,22 @@ public sealed class RendererTests(RendererTests.Screen screen) : IClassFixture<R
         Assert.True(sea.B > 2 * sea.R && sky.R > sea.R && sky.B > 0.8f, $"sea {sea}, sky {sky}");
     }
 
+    /// <summary>Sea and sky each cover their own side of the horizon; a scope that zooms in on it would show a gap.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SeaAndSkyMeetAtTheHorizonWithoutAGapHoweverFarTheViewZooms(bool isFullQuality)
+    {
+        window = screen.Open(isFullQuality ? Quality.Full : Quality.Light);
+        var camera = test.Add(new Camera { Backdrop = Backdrop.Sky, FieldOfView = 0.5f });
+        camera.Transform.Position = new(0, 10, 0);
+
+        var picture = Draw();
+        var unpainted = Enumerable.Range(0, Size).Select(row => ColorAt(picture, 0.5f, row / (float)Size))
+            .Count(color => color.R + color.G + color.B < 0.2f);
+        Assert.Equal(0, unpainted);
+    }
+
     [Fact]
     public void LikeMeshesShareADrawCallAndUnseenOnesCostNothing()
     {
