@@ -7,6 +7,7 @@ namespace Holvane.Desktop.Graphics;
 
 /// <summary>
 /// Draws what one camera sees: shadows and reflection, large meshes, sea and sky, small meshes, then all that is see-through.
+/// On a software rasteriser the sky comes first and the sea before the meshes (see <see cref="Quality.BackdropFirst"/>).
 /// </summary>
 internal sealed class CameraPainter
 {
