@@ -52,6 +52,7 @@ internal sealed class CameraPainter
         var view = new CameraView(camera, target.Width, target.Height, gpu.FarDepth);
         var all = Gather(world, camera.Layers);
         var atmosphere = world.All<Atmosphere>().First;
+        var coasts = atmosphere?.Coasts ?? [];
         var hasSky = camera.Backdrop == Backdrop.Sky;
         var inStudio = camera.Backdrop == Backdrop.Color || !hasSky && camera.TargetTexture is not null;
         var weather = inStudio ? Studio : atmosphere?.Weather ?? Weather.Fair;
@@ -83,14 +84,14 @@ internal sealed class CameraPainter
             gl.Clear(ClearBufferMask.DepthBufferBit);
         if (backdropFirst)
         {
-            backdrop.DrawSea(atmosphere?.Coasts ?? []);
+            backdrop.DrawSea(coasts);
             gl.Flush();
         }
 
         meshPass.DrawOpaque(all, view, looming: true);
         if (hasSky && !backdropFirst)
         {
-            backdrop.DrawSea(atmosphere?.Coasts ?? []);
+            backdrop.DrawSea(coasts);
             backdrop.DrawSky();
         }
 
