@@ -1,5 +1,4 @@
 using System.Threading;
-using Holvane.Desktop;
 
 namespace Holvane.Tests.Desktop;
 
@@ -18,16 +17,15 @@ public class DamagedSaveTests
         using var game = new GameProcess(
             display, """{"OnlineTimeLog":{},"language":10,"totalRank":150005,"completeLevel":-5,"Money":-100,"nowSelectWeapon":-1}""");
         File.WriteAllText(game.SavePath + ".previous", Older);
-        var window = game.WaitForWindow();
 
-        ClickUntilReported(display, game, window, play, "stage_start");
+        new Hand(game).ClickUntil(play, "stage_start");
         game.Send(Signal.Terminate);
 
         var (code, errors) = game.WaitForExit();
         Assert.Equal(0, code);
         Assert.Equal(3, errors.Trim().Split('\n').Count(line => line.Contains("is repaired")));
         Assert.DoesNotContain("   at ", errors);
-        var saved = Read(game.SavePath);
+        var saved = game.Data.ReadSave();
         Assert.Equal((0, 5000, 0), (saved.completeLevel, saved.Money, saved.nowSelectWeapon));
         Assert.Equal(Older, File.ReadAllText(game.SavePath + ".previous"));
     }
@@ -40,17 +38,15 @@ public class DamagedSaveTests
         using var game = new GameProcess(
             display,
             """{"OnlineTimeLog":{},"language":10,"totalRank":150005,"SaveLevelDataDic":{"1":{"shipList":[-1,25,-1],"piratetNumList":[2]}}}""");
-        var window = game.WaitForWindow();
-
-        ClickUntilReported(display, game, window, play, "stage_start");
+        new Hand(game).ClickUntil(play, "stage_start");
         Thread.Sleep(TimeSpan.FromSeconds(3));
-        Assert.False(HasReported(game, "stage_end"), "The level was over before a shot.");
+        Assert.True(game.Data.Reports("stage_end") == 0, "The level was over before a shot.");
         game.Send(Signal.Terminate);
 
         var (code, errors) = game.WaitForExit();
         Assert.Equal(0, code);
         Assert.Contains("The saved layout of level 1 names the ship kind 25", Assert.Single(errors.Trim().Split('\n')));
-        var layout = Read(game.SavePath).SaveLevelDataDic[1]!;
+        var layout = game.Data.ReadSave().SaveLevelDataDic[1]!;
         Assert.All(layout.shipList, kind => Assert.True(kind == -1 || kind is >= 5 and <= 19));
         Assert.Equal(layout.shipList.Count(kind => kind >= 0), layout.piratetNumList.Count);
     }
@@ -74,7 +70,7 @@ public class DamagedSaveTests
 
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.InRange(peak, 1, MostMemory);
-        var saved = Read(game.SavePath);
+        var saved = game.Data.ReadSave();
         Assert.Equal((50, 5000, 2, new string('a', SaveData.LongestPlayerName)),
             (saved.completeLevel, saved.Money, saved.nowSelectWeapon, saved.PlayerName));
         Assert.Equal([0, 2], saved.List_WeaponGot);
@@ -91,24 +87,5 @@ public class DamagedSaveTests
         using var rehearsal = new HeadlessGame();
         rehearsal.StartBattle();
         return rehearsal.Pointer;
-    }
-
-    private static void ClickUntilReported(VirtualDisplay display, GameProcess game, string window, Vector2 pixel, string key) =>
-        game.WaitUntil(() =>
-        {
-            display.Xdotool("mousemove", "--window", window, $"{pixel.X:F0}", $"{pixel.Y:F0}", "click", "1", "sleep", "1");
-            return HasReported(game, key);
-        });
-
-    private static bool HasReported(GameProcess game, string key)
-    {
-        var journal = Path.Combine(game.DataFolder, AttributionJournal.FileName);
-        return File.Exists(journal) && File.ReadAllText(journal).Contains(DesktopHost.ReadSettings().AttributionTokens[key]);
-    }
-
-    private static SaveData Read(string path)
-    {
-        using var run = new TestWorld(configure: host => host with { Settings = DesktopHost.ReadSettings() });
-        return (SaveData)IOHelper.GetData(path, typeof(SaveData))!;
     }
 }

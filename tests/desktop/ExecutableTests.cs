@@ -7,11 +7,11 @@ public class ExecutableTests
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display);
-        var window = game.WaitForWindow();
-        Assert.Contains("1280x720", display.Xdotool("getwindowgeometry", window));
+        game.WaitForWindow();
+        Assert.Equal((1280, 720), (game.WindowArea().Width, game.WindowArea().Height));
 
         game.WaitUntil(() => File.Exists(game.SavePath));
-        display.Xdotool("windowsize", window, "405", "720", "sleep", "1");
+        game.Resize(405, 720);
         var savedAt = File.GetLastWriteTimeUtc(game.SavePath);
         game.Send(Signal.Terminate);
 

@@ -15,7 +15,7 @@ public class KillTests
     {
         Vector2 weapons = default, buy = default, settings = default, music = default;
         var price = 0;
-        var levelOne = WindowPlayer.RehearseLevelOne(rehearsal =>
+        var levelOne = LevelOne.Rehearse(rehearsal =>
         {
             rehearsal.Run(1);
             rehearsal.Crash(newSeed: 2);
@@ -34,19 +34,18 @@ public class KillTests
 
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, levelOne.Save);
-        var player = new WindowPlayer(display, game);
-        player.WinLevelOne(levelOne);
+        var hand = new Hand(game);
+        levelOne.Win(game);
         var saved = KillSoonAndRelaunch();
         Assert.Equal((1, 3, 5102), (saved.completeLevel, saved.list_LevelStarCount[1], saved.Money));
 
-        player.ClickUntil(buy, "item_change", page: weapons);
+        hand.ClickUntil(buy, "item_change", page: weapons);
         saved = KillSoonAndRelaunch();
         Assert.Equal([0, 1], saved.List_WeaponGot);
         Assert.Equal((1, 5102 - price), (saved.nowSelectWeapon, saved.Money));
 
-        player.Click(settings);
-        display.Xdotool(
-            [.. player.MoveTo(music), "mousedown", "1", .. player.MoveTo(music - new Vector2(600, 0)), "mouseup", "1"]);
+        hand.Click(settings);
+        hand.At(music).Press().MoveTo(music - new Vector2(600, 0)).Release().Go();
         Assert.Equal(0, KillSoonAndRelaunch().BgmVolume);
 
         // What the next start takes up is what it writes back at once, when it first has focus.
@@ -56,10 +55,10 @@ public class KillTests
             Assert.Equal("", game.Kill());
             var killedAt = File.GetLastWriteTimeUtc(game.SavePath);
             game.Launch();
-            player.FindWindow();
+            game.WaitForWindow();
             game.WaitUntil(() => File.GetLastWriteTimeUtc(game.SavePath) > killedAt && display.ShowsPicture());
             Thread.Sleep(Soon);
-            return player.ReadSave();
+            return game.Data.ReadSave();
         }
     }
 }

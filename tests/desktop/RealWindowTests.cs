@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Threading;
-using Holvane.Desktop;
 
 namespace Holvane.Tests.Desktop;
 
@@ -12,14 +11,14 @@ public class RealWindowTests(ITestOutputHelper output)
     [Fact]
     public void Level_one_is_played_to_its_reward_with_the_mouse()
     {
-        var levelOne = WindowPlayer.RehearseLevelOne();
+        var levelOne = LevelOne.Rehearse();
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, levelOne.Save);
-        new WindowPlayer(display, game).WinLevelOne(levelOne);
+        levelOne.Win(game);
 
         game.Send(Signal.Terminate);
         Assert.Equal((0, ""), game.WaitForExit());
-        var saved = Read(game);
+        var saved = game.Data.ReadSave();
         Assert.Equal((1, 3, 5102), (saved.completeLevel, saved.list_LevelStarCount[1], saved.Money));
     }
 
@@ -28,12 +27,6 @@ public class RealWindowTests(ITestOutputHelper output)
 
     [Fact(Explicit = true)]
     public void A_hundred_kills_during_a_save_lose_nothing() => KillWhileSaving(times: 100);
-
-    private static SaveData Read(GameProcess game)
-    {
-        using var run = new TestWorld(configure: host => host with { Settings = DesktopHost.ReadSettings() });
-        return (SaveData)IOHelper.GetData(game.SavePath, typeof(SaveData))!;
-    }
 
     /// <summary>
     /// A launch saves several times. Each round kills the game as one of those saves, taken in turn, is being written.
@@ -52,7 +45,7 @@ public class RealWindowTests(ITestOutputHelper output)
             caughtWriting += File.Exists(PendingPath(game)) ? 1 : 0;
             File.Delete(PendingPath(game));
 
-            var saved = Read(game);
+            var saved = game.Data.ReadSave();
             Assert.Equal(Coins, saved.Money);
             Assert.InRange(saved.OnlineTimeLog.time_log_list.Count, periods, periods + 1);
             periods = saved.OnlineTimeLog.time_log_list.Count;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Holvane.Workbench.Driver;
 
 namespace Holvane.Workbench.Benchmarks;
 
@@ -33,7 +34,7 @@ internal static class Bench
 
         var workbench = Path.Combine(Publish("tools/workbench", "bench"), Path.GetFileName(Environment.ProcessPath!));
         var lacksDisplay = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "";
-        using var spare = lacksDisplay ? new XServer() : null;
+        using var spare = lacksDisplay ? new VirtualDisplay() : null;
         foreach (var (name, _) in Benchmarks)
         {
             var start = new ProcessStartInfo(workbench, ["bench", "--only", name]);

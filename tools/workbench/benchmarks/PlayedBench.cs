@@ -4,6 +4,7 @@ using System.Threading;
 using Holvane.Desktop;
 using Holvane.Game.Panels;
 using Holvane.Game.Ui.Hud;
+using Holvane.Workbench.Driver;
 
 namespace Holvane.Workbench.Benchmarks;
 
@@ -47,7 +48,7 @@ internal static class PlayedBench
         var executable = Path.Combine(Bench.Publish("src/desktop", "bench-game"), "holvane");
         var (save, spots) = Rehearse();
 
-        using var display = new XServer();
+        using var display = new VirtualDisplay();
         var dataHome = Directory.CreateTempSubdirectory("holvane-");
         var saveFile = Path.Combine(dataHome.FullName, "Holvane", "Data", "Save");
         Directory.CreateDirectory(Path.GetDirectoryName(saveFile)!);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Threading;
+using Holvane.Workbench.Driver;
 
 namespace Holvane.Workbench.Benchmarks;
 
@@ -16,7 +17,7 @@ internal static class StartBench
 
     private static double Launch(string executable)
     {
-        using var display = new XServer();
+        using var display = new VirtualDisplay();
         var dataHome = Directory.CreateTempSubdirectory("holvane-");
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(new ProcessStartInfo(executable)

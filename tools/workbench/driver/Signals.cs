@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Holvane.Workbench;
+namespace Holvane.Workbench.Driver;
 
 public enum Signal
 {
@@ -9,6 +9,7 @@ public enum Signal
     Terminate = 15,
 }
 
+/// <summary>Signals sent to another process as the system would send them.</summary>
 public static class Signals
 {
     public static void Send(this Process process, Signal signal) => _ = Kill(process.Id, (int)signal);
