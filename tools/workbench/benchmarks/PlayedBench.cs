@@ -1,7 +1,6 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Threading;
-using Holvane.Desktop;
+using Holvane.Desktop.Graphics;
 using Holvane.Game.Panels;
 using Holvane.Game.Ui.Hud;
 using Holvane.Workbench.Driver;
@@ -26,7 +25,7 @@ internal static class PlayedBench
     private const int FirstLevel = 998;
     private const int BestRifle = 6;
     private const int MostStars = 3;
-    private const double KilobytesPerMegabyte = 1024;
+    private const double BytesPerMegabyte = 1 << 20;
 
     /// <summary>
     /// More notches than battles: turned onward, the list stops at the last level reached wherever it rested, so that as many
@@ -34,53 +33,44 @@ internal static class PlayedBench
     /// </summary>
     private const int NotchesToEnd = Battles + 5;
 
+    /// <summary>How far one sweep turns the sights, in window pixels.</summary>
+    private const int Reach = 260;
+
+    private const int StepsPerSweep = 12;
+
+    /// <summary>
+    /// The mean difference per colour byte below which a patch counts as unchanged: a button's own glow and the scene
+    /// behind it move a little, while a panel's veil darkens it by far more.
+    /// </summary>
+    private const int LookTolerance = 12;
+
+    /// <summary>Half the size of the patch looked at round a button.</summary>
+    private static readonly Vector2 LookReach = new(70, 24);
+
     /// <summary>The list glides to its new level and shows it before Play means it.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
 
     /// <summary>Long enough for the fleets to close, the alarm to sound and a good many shots to land.</summary>
     private static readonly TimeSpan Fighting = TimeSpan.FromSeconds(25);
 
-    /// <summary>Only a hung game takes this long to come back to the stage list, however busy the machine.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-
     public static void Memory()
     {
-        var executable = Path.Combine(Bench.Publish("src/desktop", "bench-game"), "holvane");
+        var executable = GameProcess.In(Bench.Publish("src/desktop", "bench-game"));
         var (save, spots) = Rehearse();
 
         using var display = new VirtualDisplay();
-        var dataHome = Directory.CreateTempSubdirectory("holvane-");
-        var saveFile = Path.Combine(dataHome.FullName, "Holvane", "Data", "Save");
-        Directory.CreateDirectory(Path.GetDirectoryName(saveFile)!);
-        File.WriteAllText(saveFile, save);
-        var journal = Path.Combine(dataHome.FullName, "Holvane", AttributionJournal.FileName);
-        var tokens = DesktopHost.ReadSettings().AttributionTokens;
-        var (started, ended) = (tokens["stage_start"], tokens["stage_end"]);
 
-        using var game = Process.Start(new ProcessStartInfo(executable)
-        {
-            WorkingDirectory = dataHome.FullName,
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = display.Name,
-                ["SDL_VIDEO_DRIVER"] = "x11",
-
-                // A virtual display has no sound card: this driver opens a device all the same, mixed in real time.
-                ["SDL_AUDIO_DRIVER"] = "disk",
-                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = "/dev/null",
-                ["XDG_DATA_HOME"] = dataHome.FullName,
-            },
-        })!;
-        var errors = game.StandardError.ReadToEndAsync();
-        var player = new Mouse(display.Name, game);
+        // A virtual display has no sound card: this driver opens a device all the same, mixed in real time.
+        using var game = new GameProcess(
+            executable, display, save, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", "/dev/null"));
+        var player = new Hand(game);
         var random = new Random(1);
         var played = new List<int>();
         try
         {
-            player.Await(() => player.FindWindow() is not null);
+            game.WaitForWindow();
             Thread.Sleep(Settling);
-            var home = player.Look(spots.Play);
+            var home = game.Look(spots.Play, LookReach);
             var wrongStarts = 0;
             while (played.Count < Battles && wrongStarts < MostWrongStarts)
             {
@@ -88,11 +78,11 @@ internal static class PlayedBench
                 // again before each press.
                 var wanted = Enumerable.Range(0, FirstLevel).Reverse().Prepend(FirstLevel).First(level => !played.Contains(level));
                 var starts = StartedLevels().Count;
-                player.Await(() => StartedLevels().Count > starts, () =>
+                game.WaitUntil(() => StartedLevels().Count > starts, () =>
                 {
                     if (wanted < FirstLevel)
-                        player.Scroll(spots.List, FirstLevel - wanted);
-                    player.Click(spots.Play);
+                        Scroll(spots.List, FirstLevel - wanted);
+                    Click(spots.Play);
                 });
 
                 // A list still gliding after a result can take the press to another level: that one is left at once.
@@ -100,7 +90,7 @@ internal static class PlayedBench
                 {
                     wrongStarts++;
                     Thread.Sleep(Settling);
-                    player.Click(spots.Back);
+                    Click(spots.Back);
                     ReturnHome(home);
                     continue;
                 }
@@ -108,17 +98,16 @@ internal static class PlayedBench
                 played.Add(wanted);
                 var (until, ends) = (DateTime.UtcNow + Fighting, EndedBattles());
                 while (DateTime.UtcNow < until && EndedBattles() == ends)
-                    player.Sweep(spots.Water, random);
+                    Sweep(spots.Water, random);
 
                 // Once the rifle is empty the battle offers support, and its veil covers the back button until declined.
-                player.Click(spots.NoSupport);
-                player.Click(spots.Back);
+                Click(spots.NoSupport);
+                Click(spots.Back);
                 ReturnHome(home);
             }
 
-            var status = File.ReadAllText($"/proc/{game.Id}/status");
-            Bench.Report("rss_mb", Kilobytes(status, "VmHWM") / KilobytesPerMegabyte);
-            Bench.Report("rss_end_mb", Kilobytes(status, "VmRSS") / KilobytesPerMegabyte);
+            Bench.Report("rss_mb", game.PeakMemory() / BytesPerMegabyte);
+            Bench.Report("rss_end_mb", game.ResidentMemory() / BytesPerMegabyte);
 
             Bench.Report("levels_played", played.Count);
             Bench.Report("battles", StartedLevels().Count);
@@ -127,45 +116,60 @@ internal static class PlayedBench
         }
         finally
         {
-            if (!game.HasExited)
+            var exited = game.HasExited;
+            if (!exited)
                 game.Kill();
-            game.WaitForExit();
-            if (game.ExitCode is not (0 or 137) && errors.Result is { Length: > 0 } complaint)
+            if (exited && game.WaitForExit() is { Code: not 0, Errors: { Length: > 0 } complaint })
                 Console.Error.WriteLine(complaint);
-            dataHome.Delete(recursive: true);
         }
 
         // Until the stage list shows again, uncovered, whatever stands over it is closed: a result, an offer, a greeting.
-        void ReturnHome(byte[] home)
+        void ReturnHome(Bitmap home)
         {
-            for (var tries = 0; !player.Shows(spots.Play, home); tries++)
+            for (var tries = 0; !Alike(game.Look(spots.Play, LookReach), home); tries++)
             {
                 if (tries == MostClosings)
                 {
                     var picture = Path.Combine(Path.GetTempPath(), "holvane-stuck.png");
-                    player.Picture(picture);
+                    game.Picture().SavePng(picture);
                     throw new TimeoutException($"Something the benchmark cannot close stays over the stage list: {picture}");
                 }
                 var starts = StartedLevels().Count;
-                player.Click(spots.Closers[tries % spots.Closers.Length]);
+                Click(spots.Closers[tries % spots.Closers.Length]);
                 Thread.Sleep(TimeSpan.FromSeconds(1.5));
 
                 // The press fell on the stage list's Play button: the battle it started is left again.
                 if (StartedLevels().Count > starts)
                 {
                     Thread.Sleep(Settling);
-                    player.Click(spots.Back);
+                    Click(spots.Back);
                 }
             }
         }
 
-        int EndedBattles() => File.Exists(journal)
-            ? File.ReadLines(journal).Count(line => line.Contains(ended, StringComparison.Ordinal))
-            : 0;
+        int EndedBattles() => game.Data.Reports("stage_end");
 
-        List<int> StartedLevels() => File.Exists(journal)
-            ? [.. File.ReadLines(journal).Where(line => line.Contains(started, StringComparison.Ordinal)).Select(LevelOf)]
-            : [];
+        List<int> StartedLevels() => [.. game.Data.Entries("stage_start").Select(LevelOf)];
+
+        // Presses and lets go as a hand does, a tenth of a second apart.
+        void Click(Vector2 pixel) => player.At(pixel).Press().Wait(0.1).Release().Wait(0.3).Go();
+
+        // Over the list, turns the wheel down to its end and then up by this many notches, one level each.
+        void Scroll(Vector2 list, int back)
+        {
+            player.At(list).Wheel(NotchesToEnd, 0.04).Wait(1).Wheel(-back, 0.08).Go();
+            Thread.Sleep(Settling);
+        }
+
+        // Holds on the water, swings the sights to a random side while the scope rises, and lets go.
+        void Sweep(Vector2 water, Random random)
+        {
+            var step = new Vector2(random.Next(-Reach, Reach), random.Next(-Reach / 4, Reach / 4)) / StepsPerSweep;
+            var sweep = player.At(water).Press().Wait(0.2);
+            for (var i = 1; i <= StepsPerSweep; i++)
+                sweep.MoveTo(water + step * i).Wait(0.08);
+            sweep.Wait(0.6).Release().Wait(0.8).Go();
+        }
     }
 
     /// <summary>The save that the run starts from: the last level is next, and the best rifle is in hand.</summary>
@@ -228,124 +232,22 @@ internal static class PlayedBench
         return int.Parse(line.AsSpan(at, line.IndexOf('"', at) - at), CultureInfo.InvariantCulture);
     }
 
-    private static long Kilobytes(string status, string field) => long.Parse(
-        status.Split('\n').First(line => line.StartsWith(field + ":", StringComparison.Ordinal))
-            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
-
     /// <summary>Window pixels of what the player presses.</summary>
     /// <param name="Closers">What closes each panel that may stand over the stage list after a battle, in the order tried.</param>
     internal readonly record struct Spots(
         Vector2 Play, Vector2 List, Vector2 Back, Vector2 NoSupport, Vector2 Water, Vector2[] Closers);
 
-    /// <summary>The pointer, moved and pressed through the X server as a real mouse would be.</summary>
-    private sealed class Mouse(string display, Process game)
+    /// <summary>Whether the window round a spot still looks as it did: nothing has come over it, no veil dims it.</summary>
+    private static bool Alike(Bitmap now, Bitmap before)
     {
-        /// <summary>How far one sweep turns the sights, in window pixels.</summary>
-        private const int Reach = 260;
-
-        private const int StepsPerSweep = 12;
-
-        /// <summary>Half the size of the patch looked at round a button.</summary>
-        private static readonly Vector2 LookReach = new(70, 24);
-
-        /// <summary>
-        /// The mean difference per colour byte below which a patch counts as unchanged: a button's own glow and the scene
-        /// behind it move a little, while a panel's veil darkens it by far more.
-        /// </summary>
-        private const int LookTolerance = 12;
-
-        private string? window;
-
-        public string? FindWindow()
+        if (now.Pixels.Length != before.Pixels.Length)
+            return false;
+        var difference = 0L;
+        for (var i = 0; i < now.Pixels.Length; i++)
         {
-            var found = Xdotool("search", "--onlyvisible", "--name", $"^{Desktop.Window.AppWindow.Title}$");
-            window = found.Split('\n')[0] is { Length: > 0 } first ? first : null;
-            return window;
+            for (var shift = 0; shift < 24; shift += 8)
+                difference += Math.Abs((int)(now.Pixels[i] >> shift & 0xFF) - (int)(before.Pixels[i] >> shift & 0xFF));
         }
-
-        /// <summary>The window's pixels round a spot, as rows of red, green and blue bytes.</summary>
-        public byte[] Look(Vector2 spot)
-        {
-            var start = new ProcessStartInfo("import",
-                ["-window", window!, "-crop", $"{2 * LookReach.X}x{2 * LookReach.Y}+{spot.X - LookReach.X:F0}+{spot.Y - LookReach.Y:F0}",
-                    "-depth", "8", "rgb:-"])
-            {
-                RedirectStandardOutput = true,
-                Environment = { ["DISPLAY"] = display },
-            };
-            using var tool = Process.Start(start)!;
-            using var pixels = new MemoryStream();
-            tool.StandardOutput.BaseStream.CopyTo(pixels);
-            tool.WaitForExit();
-            return pixels.ToArray();
-        }
-
-        public void Picture(string path) => _ = Run("import", "-window", window!, path);
-
-        /// <summary>Whether the window round a spot still looks as it did: nothing has come over it, no veil dims it.</summary>
-        public bool Shows(Vector2 spot, byte[] before)
-        {
-            var now = Look(spot);
-            if (now.Length != before.Length)
-                return false;
-            var difference = 0L;
-            for (var i = 0; i < now.Length; i++)
-                difference += Math.Abs(now[i] - before[i]);
-            return difference < LookTolerance * now.Length;
-        }
-
-        /// <summary>Presses and lets go as a hand does, a tenth of a second apart.</summary>
-        public void Click(Vector2 pixel) =>
-            Xdotool([.. MoveTo(pixel), "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "0.3"]);
-
-        /// <summary>Over the list, turns the wheel down to its end and then up by this many notches, one level each.</summary>
-        public void Scroll(Vector2 list, int back)
-        {
-            Xdotool([.. MoveTo(list), "click", "--repeat", $"{NotchesToEnd}", "--delay", "40", "5", "sleep", "1",
-                "click", "--repeat", $"{back}", "--delay", "80", "4"]);
-            Thread.Sleep(Settling);
-        }
-
-        /// <summary>Holds on the water, swings the sights to a random side while the scope rises, and lets go.</summary>
-        public void Sweep(Vector2 water, Random random)
-        {
-            var step = new Vector2(random.Next(-Reach, Reach), random.Next(-Reach / 4, Reach / 4)) / StepsPerSweep;
-            List<string> moves = [.. MoveTo(water), "mousedown", "1", "sleep", "0.2"];
-            for (var i = 1; i <= StepsPerSweep; i++)
-                moves.AddRange([.. MoveTo(water + step * i), "sleep", "0.08"]);
-            Xdotool([.. moves, "sleep", "0.6", "mouseup", "1", "sleep", "0.8"]);
-        }
-
-        public void Await(Func<bool> condition, Action? meanwhile = null)
-        {
-            var waited = Stopwatch.StartNew();
-            while (!condition())
-            {
-                if (game.HasExited)
-                    throw new InvalidOperationException($"The game ended with {game.ExitCode}.");
-                if (waited.Elapsed > Patience)
-                    throw new TimeoutException("The game stopped answering the mouse.");
-                meanwhile?.Invoke();
-                Thread.Sleep(200);
-            }
-        }
-
-        private string[] MoveTo(Vector2 pixel) =>
-            ["mousemove", "--window", window!, $"{pixel.X:F0}", $"{pixel.Y:F0}"];
-
-        private string Xdotool(params string[] arguments) => Run("xdotool", arguments);
-
-        private string Run(string tool, params string[] arguments)
-        {
-            var start = new ProcessStartInfo(tool, arguments)
-            {
-                RedirectStandardOutput = true,
-                Environment = { ["DISPLAY"] = display },
-            };
-            using var process = Process.Start(start)!;
-            var output = process.StandardOutput.ReadToEnd().Trim();
-            process.WaitForExit();
-            return output;
-        }
+        return difference < LookTolerance * 3L * now.Pixels.Length;
     }
 }

@@ -11,37 +11,23 @@ internal static class StartBench
 
     public static void Run()
     {
-        var executable = Path.Combine(Bench.Publish("src/desktop", "bench-game"), "holvane");
+        var executable = GameProcess.In(Bench.Publish("src/desktop", "bench-game"));
         Bench.Report("start_ms", Bench.Percentile(Enumerable.Range(0, Launches).Select(_ => Launch(executable)), 0.5));
     }
 
     private static double Launch(string executable)
     {
         using var display = new VirtualDisplay();
-        var dataHome = Directory.CreateTempSubdirectory("holvane-");
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(executable)
-        {
-            WorkingDirectory = dataHome.FullName,
-            Environment =
-            {
-                ["DISPLAY"] = display.Name,
-                ["SDL_VIDEO_DRIVER"] = "x11",
-                ["SDL_AUDIO_DRIVER"] = "dummy",
-                ["XDG_DATA_HOME"] = dataHome.FullName,
-            },
-        })!;
+        using var game = new GameProcess(executable, display, save: null, ("SDL_AUDIO_DRIVER", "dummy"));
         while (!display.ShowsPicture())
         {
             if (game.HasExited)
-                throw new InvalidOperationException($"The game ended with {game.ExitCode} before it showed anything.");
+                throw new InvalidOperationException($"The game ended with {game.WaitForExit().Code} before it showed anything.");
             Thread.Sleep(2);
         }
 
         clock.Stop();
-        game.Kill();
-        game.WaitForExit();
-        dataHome.Delete(recursive: true);
         return clock.Elapsed.TotalMilliseconds;
     }
 }
