@@ -2,6 +2,9 @@ namespace Holvane.Tests.Desktop;
 
 public class ExecutableTests
 {
+    /// <summary>What the virtual screen shows where no window is.</summary>
+    private const uint OpaqueBlack = 0xFF00_0000;
+
     [Fact]
     public void OpensItsWindowAndSavesWhenAskedToEnd()
     {
@@ -10,8 +13,11 @@ public class ExecutableTests
         game.WaitForWindow();
         Assert.Equal((1280, 720), (game.WindowArea().Width, game.WindowArea().Height));
 
-        game.WaitUntil(() => File.Exists(game.SavePath));
+        game.WaitUntil(() => File.Exists(game.SavePath) && display.ShowsPicture());
         game.Resize(405, 720);
+        var picture = game.Picture();
+        Assert.Equal((405, 720), (picture.Width, picture.Height));
+        Assert.Contains(picture.Pixels, pixel => pixel != OpaqueBlack);
         var savedAt = File.GetLastWriteTimeUtc(game.SavePath);
         game.Send(Signal.Terminate);
 

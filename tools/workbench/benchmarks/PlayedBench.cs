@@ -50,6 +50,9 @@ internal static class PlayedBench
     /// <summary>The list glides to its new level and shows it before Play means it.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
 
+    /// <summary>How long a press on Play is given to start the battle before the level is wheeled to again.</summary>
+    private static readonly TimeSpan Answering = TimeSpan.FromSeconds(0.2);
+
     /// <summary>Long enough for the fleets to close, the alarm to sound and a good many shots to land.</summary>
     private static readonly TimeSpan Fighting = TimeSpan.FromSeconds(25);
 
@@ -83,7 +86,7 @@ internal static class PlayedBench
                     if (wanted < FirstLevel)
                         Scroll(spots.List, FirstLevel - wanted);
                     Click(spots.Play);
-                });
+                }, Answering);
 
                 // A list still gliding after a result can take the press to another level: that one is left at once.
                 if (StartedLevels()[^1] != wanted)

@@ -112,7 +112,8 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Waits until the condition holds, doing something meanwhile if asked; the game must not end first.</summary>
-    public void WaitUntil(Func<bool> condition, Action? meanwhile = null)
+    /// <param name="between">How long the game is given to answer before the condition is asked again.</param>
+    public void WaitUntil(Func<bool> condition, Action? meanwhile = null, TimeSpan? between = null)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
@@ -122,7 +123,7 @@ public sealed class GameProcess : IDisposable
             if (waited.Elapsed > Patience)
                 throw new TimeoutException("The game never got there.");
             meanwhile?.Invoke();
-            Thread.Sleep(50);
+            Thread.Sleep(between ?? TimeSpan.FromMilliseconds(50));
         }
     }
 
