@@ -80,8 +80,7 @@ public sealed class GameProcess : IDisposable
     /// <summary>Waits for a window with the game's title, and gives its X identifier.</summary>
     public string WaitForWindow()
     {
-        WaitUntil(() => (Window = Display!.Xdotool("search", "--onlyvisible", "--name", $"^{AppWindow.Title}$")
-            .Split('\n')[0] is { Length: > 0 } found ? found : null) is not null);
+        WaitUntil(() => (Window = FindWindow()) is not null);
         return Window!;
     }
 
@@ -165,6 +164,11 @@ public sealed class GameProcess : IDisposable
         process.Dispose();
         dataHome.Delete(recursive: true);
     }
+
+    private string? FindWindow() =>
+        Display!.Xdotool("search", "--onlyvisible", "--name", $"^{AppWindow.Title}$").Split('\n')[0] is { Length: > 0 } first
+            ? first
+            : null;
 
     private long StatusBytes(string field)
     {

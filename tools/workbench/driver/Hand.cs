@@ -62,7 +62,7 @@ public sealed class Hand(GameProcess game)
 
         public Gesture Wait(double seconds) => Then("sleep", seconds.ToString(CultureInfo.InvariantCulture));
 
-        /// <summary>Turns the wheel by notches some time apart: on towards the end of a list, or back where fewer than none.</summary>
+        /// <summary>Turns the wheel by notches some time apart, on towards the end of a list; a negative count turns it back.</summary>
         public Gesture Wheel(int notches, double secondsApart)
         {
             var milliseconds = (int)Math.Round(secondsApart * 1000);
