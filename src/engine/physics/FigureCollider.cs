@@ -64,22 +64,27 @@ public sealed class FigureCollider : Collider
         {
             var toWorld = pose * world;
             var bounds = mesh.Bounds;
-            if (!Convex.Box(bounds.Centre, bounds.Size, toWorld).Intersect(ray, nearest, out _, out _)
+            if (!Convex.Box(bounds.Centre, bounds.Size, toWorld).Intersect(ray, nearest, out var entry, out _)
                 || !Matrix4x4.Invert(toWorld, out var toPart))
             {
                 continue;
             }
 
             // In the part's own space the ray's direction keeps the world's steps, scaled or not, so distances carry over.
-            var (origin, direction) = (Vector3.Transform(ray.Origin, toPart), Vector3.TransformNormal(ray.Direction, toPart));
+            // The ray is taken up where it enters the part's box, which keeps the rounding of a far ray off the part's edges.
+            var start = ray.At(entry);
+            var (origin, direction) = (Vector3.Transform(start, toPart), Vector3.TransformNormal(ray.Direction, toPart));
             var vertices = mesh.Vertices;
             var indices = mesh.Indices;
             for (var i = 0; i < indices.Length; i += 3)
             {
                 var a = vertices[indices[i]].Position;
                 var (ab, ac) = (vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
-                if (MeshCollider.Hit(origin - a, direction, ab, ac, eitherSide: true) is { } distance && distance <= nearest)
-                    (nearest, face, toNearest) = (distance, Vector3.Cross(ab, ac), toPart);
+                if (MeshCollider.Hit(origin - a, direction, ab, ac, eitherSide: true) is { } distance
+                    && entry + distance <= nearest)
+                {
+                    (nearest, face, toNearest) = (entry + distance, Vector3.Cross(ab, ac), toPart);
+                }
             }
         }
 
