@@ -64,16 +64,16 @@ public sealed class FigureCollider : Collider
         {
             var toWorld = pose * world;
             var bounds = mesh.Bounds;
-            if (!Convex.Box(bounds.Centre, bounds.Size, toWorld).Intersect(ray, nearest, out var entry, out _)
+            if (!Convex.Box(bounds.Centre, bounds.Size, toWorld).Intersect(ray, nearest, out _, out _)
                 || !Matrix4x4.Invert(toWorld, out var toPart))
             {
                 continue;
             }
 
             // In the part's own space the ray's direction keeps the world's steps, scaled or not, so distances carry over.
-            // The ray is taken up where it enters the part's box, which keeps the rounding of a far ray off the part's edges.
-            var start = ray.At(entry);
-            var (origin, direction) = (Vector3.Transform(start, toPart), Vector3.TransformNormal(ray.Direction, toPart));
+            var (origin, direction) = (Vector3.Transform(ray.Origin, toPart), Vector3.TransformNormal(ray.Direction, toPart));
+            var entry = MeshCollider.Entry(origin, direction, bounds);
+            origin += direction * entry;
             var vertices = mesh.Vertices;
             var indices = mesh.Indices;
             for (var i = 0; i < indices.Length; i += 3)

@@ -26,14 +26,18 @@ public sealed class MeshCollider : Collider
     internal override RayHit? Intersect(in Ray ray, float length)
     {
         ref readonly var toWorld = ref Frame.WorldMatrix;
-        if (!Reach(toWorld).Intersect(ray, length, out var entry, out _) || !Matrix4x4.Invert(toWorld, out var toLocal))
+        var sway = new Vector3(Mesh.MostSway);
+        var reach = new Bounds(Mesh.Bounds.Min - sway, Mesh.Bounds.Max + sway);
+        if (!Convex.Box(reach.Centre, reach.Size, toWorld).Intersect(ray, length, out _, out _)
+            || !Matrix4x4.Invert(toWorld, out var toLocal))
+        {
             return null;
+        }
 
-        // In the mesh's own space a step along the ray keeps its length in the world, so distances need no converting. The
-        // ray is taken up where it enters the box: from hundreds of units away, the rounding of a triangle that is seen
-        // nearly edge on would let it be met well beyond its edges.
-        var start = ray.At(entry);
-        var (origin, direction) = (Vector3.Transform(start, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
+        // In the mesh's own space a step along the ray keeps its length in the world, so distances need no converting.
+        var (origin, direction) = (Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
+        var entry = Entry(origin, direction, reach);
+        origin += direction * entry;
         var corners = Corners(toWorld.M41);
         var indices = Mesh.Indices;
         var (nearest, face) = (length - entry, Vector3.Zero);
@@ -51,11 +55,24 @@ public sealed class MeshCollider : Collider
         return new(this, ray.At(entry + nearest), normal, entry + nearest);
     }
 
-    /// <summary>The box within which the mesh is drawn, wherever the wind has taken what flutters.</summary>
-    private Convex Reach(in Matrix4x4 toWorld)
+    /// <summary>
+    /// How far along a ray, in the space of some bounds, it enters them; 0 from inside. A ray is taken up there before it is
+    /// tried against triangles: from hundreds of units away, the rounding of a triangle seen nearly edge on would let the ray
+    /// meet it well beyond its edges.
+    /// </summary>
+    internal static float Entry(Vector3 origin, Vector3 direction, Bounds bounds)
     {
-        var bounds = Mesh.Bounds;
-        return Convex.Box(bounds.Centre, bounds.Size + new Vector3(Mesh.MostSway * 2), toWorld);
+        var entry = 0f;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (direction[axis] != 0)
+            {
+                var (near, far) = ((bounds.Min[axis] - origin[axis]) / direction[axis], (bounds.Max[axis] - origin[axis]) / direction[axis]);
+                entry = MathF.Max(entry, MathF.Min(near, far));
+            }
+        }
+
+        return entry;
     }
 
     /// <summary>The corners where the mesh is drawn now, blown as the renderer blows them.</summary>
