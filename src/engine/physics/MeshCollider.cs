@@ -1,6 +1,9 @@
 namespace Holvane.Engine.Physics;
 
-/// <summary>Rays and swept bodies meet the fronts of the mesh's triangles; overlaps take the box around them.</summary>
+/// <summary>
+/// Rays and swept bodies meet the fronts of the mesh's triangles, with what flutters where the wind has blown it; overlaps take
+/// the box around the mesh at rest.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     [Wired] public Mesh Mesh = null!;
@@ -67,8 +70,8 @@ public sealed class MeshCollider : Collider
         {
             if (direction[axis] != 0)
             {
-                var (near, far) = ((bounds.Min[axis] - origin[axis]) / direction[axis], (bounds.Max[axis] - origin[axis]) / direction[axis]);
-                entry = MathF.Max(entry, MathF.Min(near, far));
+                var side = direction[axis] > 0 ? bounds.Min[axis] : bounds.Max[axis];
+                entry = MathF.Max(entry, (side - origin[axis]) / direction[axis]);
             }
         }
 
