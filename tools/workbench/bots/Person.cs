@@ -1,0 +1,200 @@
+using Holvane.Content.Templates.Video;
+using Holvane.Game.Panels;
+using Holvane.Game.Ui.Hud;
+
+namespace Holvane.Workbench.Bots;
+
+/// <summary>
+/// Plays as a person, from what the screen shows alone. A ship is crewed while a marker is drawn over it, and the markers
+/// last read are kept in mind while the scope hides them; pirates are found where they are drawn and nothing hides them;
+/// how far off a ship is, is judged by where it meets the sea below the horizon.
+/// </summary>
+public sealed class Person(HeadlessGame game, Eyes eye, Hand hand) : IPlayer
+{
+    /// <summary>The markers come back this long after the finger lifts or a bullet lands, and are read then.</summary>
+    private const float Glance = 0.25f;
+
+    /// <summary>This many marked ships are worth the free air strike.</summary>
+    private const int CrowdedSea = 5;
+
+    private const int LowRounds = 2;
+    private const float LowHealth = 0.5f;
+
+    /// <summary>Ships this close together, by the eye's judgement, go down to one rocket.</summary>
+    private const float RocketReach = 34;
+
+    /// <summary>What the hand steers for while every marked ship lies beyond a side.</summary>
+    private static readonly object Side = new();
+
+    private List<DrawnMarker> markers = [];
+
+    /// <summary>The ships that the markers last read stand for.</summary>
+    private List<SceneObject> marked = [];
+
+    private float? lookingSince;
+
+    public bool IsFighting => game.TopPanel is BattlePanel && !game.World.All<VideoPlayer>().First!.IsPlaying && eye.IsGunInHand;
+
+    public Ending Ending => eye.IsVictoryShown ? Ending.Won : eye.Health <= 0 ? Ending.ShotDown : Ending.Boarded;
+
+    public void Begin() => (markers, marked, lookingSince) = ([], [], null);
+
+    public void Fight()
+    {
+        var (taken, goal) = eye.Tally;
+        if (eye.Bullets < 1 || eye.IsBulletRiding || taken >= goal || Finger.IsDown)
+        {
+            lookingSince = null;
+            hand.TryClick(null);
+            return;
+        }
+
+        if (eye.IsTelescopeShown)
+        {
+            hand.TryClick(game.Hud.btn_CloseTelescope);
+            return;
+        }
+
+        // A look at the markers before each shot, once they are back.
+        lookingSince ??= Clock.UnscaledNow;
+        if (Clock.UnscaledNow - lookingSince < Glance || !Read())
+        {
+            hand.TryClick(null);
+            return;
+        }
+
+        lookingSince = null;
+        if (eye.IsFreeAirStrikeShown && markers.Sum(marker => marker.Ships) >= CrowdedSea)
+        {
+            hand.TryClick(game.Hud.btn_Bomber);
+            return;
+        }
+
+        var launcher = game.Hub.Gun.IsLauncher;
+        Mark? mark = null;
+        hand.Shoot(() =>
+        {
+            Read();
+            mark = Choose(launcher, mark);
+            return mark?.Next();
+        });
+    }
+
+    /// <summary>Reads the markers if any is drawn legibly, and keeps what they stand for. Returns whether it read any.</summary>
+    private bool Read()
+    {
+        var now = eye.Markers();
+        if (now.Count == 0)
+            return false;
+        (markers, marked) = (now, eye.MarkedShips(now));
+        return true;
+    }
+
+    /// <summary>Keeps to its mark while that is in view, or picks the next.</summary>
+    private Mark? Choose(bool launcher, Mark? current)
+    {
+        if (current is { } kept && (kept.IsFinal || !eye.IsScopeUp || launcher) && kept.Next() is not null)
+            return kept;
+
+        var seen = marked.Select(ship => eye.Ship(ship)).OfType<Sighting>().ToList();
+        if (seen.Count == 0)
+        {
+            if (markers.Find(marker => marker.IsAtSide) is not { IsAtSide: true } side)
+                return null;
+            var far = eye.Beyond(side);
+            return new(Side, false,
+                () => marked.Exists(ship => eye.Ship(ship) is not null) ? null : new Aim(Side, far, false, false));
+        }
+
+        if (launcher)
+        {
+            var judged = seen.Select(ship => (ship.Thing, Sea: eye.SeaPoint(ship.Thing), Worth: eye.Crew(ship.Thing).Count + 1))
+                .ToList();
+            var crowd = judged.MaxBy(ship => judged.Where(other => ship.Sea is { } one && other.Sea is { } two
+                && Vector3.Distance(one, two) < RocketReach).Sum(other => other.Worth));
+            return ShipMark(crowd.Thing, isFinal: true, eye.SolidRise(crowd.Thing));
+        }
+
+        var (taken, goal) = eye.Tally;
+        var crate = eye.Health <= LowHealth ? eye.Crates(health: true).Cast<Sighting?>().FirstOrDefault()
+            : eye.Bullets <= LowRounds && goal - taken > eye.Bullets
+                ? eye.Crates(health: false).Cast<Sighting?>().FirstOrDefault()
+            : null;
+        if (crate is { Thing: var box })
+        {
+            var body = box.FindBelow<MeshRenderer>()!;
+            return new(box, true,
+                () => AimAt(body.IsOn ? eye.See(box, body.WorldBounds.Centre, body.WorldBounds.Size.Y) : null, true));
+        }
+
+        var byRange = seen.Select(ship => ship.Thing).OrderBy(eye.Range).ToList();
+        if (!eye.IsScopeUp)
+            return ShipMark(byRange[0], isFinal: false);
+
+        // Through the scope: of the nearest ship that shows any of its crew, the pirate nearest the sight; the hull of the
+        // nearest ship if no pirate shows.
+        foreach (var ship in byRange)
+        {
+            if (eye.Crew(ship) is not { Count: > 0 } crew)
+                continue;
+            var pirate = crew.MinBy(man => Vector2.Distance(man.Pixel, eye.Middle));
+            if (eye.PartNear(pirate.Thing, pirate.Point) is not { } part)
+                continue;
+            return new(pirate.Thing, true, () => AimAt(eye.Part(pirate.Thing, part), true));
+        }
+
+        return ShipMark(byRange[0], isFinal: true, eye.SolidRise(byRange[0]));
+    }
+
+    private Mark ShipMark(SceneObject ship, bool isFinal, float rise = 0.5f) =>
+        new(ship, isFinal, () => AimAt(eye.Ship(ship, rise), isFinal));
+
+    private Aim? AimAt(Sighting? seen, bool isFinal) =>
+        seen is { } sighting ? new Aim(sighting.Thing, sighting.Point, isFinal, eye.IsReadable(sighting)) : null;
+
+    /// <summary>Buys the next rifle of the shop for as long as the coins on the header suffice for its row's price.</summary>
+    public void Shop(Action goHome)
+    {
+        var shop = game.Home.Page<WeaponPanel>(UIPanelType.WeaponPanel);
+        for (var bought = true; bought;)
+        {
+            bought = false;
+            game.Click(game.Home.btn_Weapon);
+            game.Run(0.3f);
+            for (var row = 0; row < shop.listView2.Count; row++)
+            {
+                // The list keeps where it was left, so the row may lie either way.
+                for (var tries = 0; tries < 20 && !IsLegible(Row(row)); tries++)
+                {
+                    var shown = shop.listView2.ShownCells;
+                    var isAbove = shown.Length > 0 && shown[0].Index > row;
+                    game.Drag(game.World.ScreenSize / 2, new(0, isAbove ? 60 : -60), frames: 30);
+                    game.Run(1);
+                }
+
+                if (Row(row) is not { } item || item.obj_Got.IsActiveInScene)
+                    continue;
+                if (int.Parse(item.text_Money.Text, System.Globalization.CultureInfo.InvariantCulture) <= eye.Coins
+                    && game.CanReach(item.btn_Buy))
+                {
+                    game.Click(item.btn_Buy);
+                    bought = true;
+                }
+
+                break;
+            }
+
+            goHome();
+        }
+    }
+
+    /// <summary>A row of the shop, if it is on the screen.</summary>
+    private WeaponItem? Row(int row) =>
+        game.Home.Page<WeaponPanel>(UIPanelType.WeaponPanel).listView2.ShownCell(row)?.Get<WeaponItem>();
+
+    /// <summary>Whether a row shows its mark of a rifle owned, or a buy button within reach.</summary>
+    private bool IsLegible(WeaponItem? row) => row is not null && (row.obj_Got.IsActiveInScene || game.CanReach(row.btn_Buy));
+
+    /// <summary>What the hand steers for, and whether a shot may leave on it or it only brings the scope up.</summary>
+    private sealed record Mark(object Thing, bool IsFinal, Func<Aim?> Next);
+}
