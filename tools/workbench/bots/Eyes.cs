@@ -13,9 +13,10 @@ namespace Holvane.Workbench.Bots;
 public readonly record struct Sighting(SceneObject Thing, Vector3 Point, Vector2 Pixel, float Height);
 
 /// <summary>
-/// A ship's marker as drawn: the window pixel at its tip, how many ships it stands for, and whether it waits at a side.
+/// A ship's marker as drawn: the window pixel at its tip, its size in pixels, how many ships it stands for, and whether it
+/// waits at a side.
 /// </summary>
-public readonly record struct DrawnMarker(Vector2 Tip, int Ships, bool IsAtSide);
+public readonly record struct DrawnMarker(Vector2 Tip, Vector2 Size, int Ships, bool IsAtSide);
 
 /// <summary>
 /// What a player can tell from the screen, and nothing more: where things are drawn, seen through the camera that draws the sea;
@@ -43,8 +44,8 @@ public sealed class Eyes(HeadlessGame game)
     /// <summary>How far a marker may be from where it would float over a ship, and still be its: a share of the height.</summary>
     private const float MarkerReach = 0.05f;
 
-    /// <summary>The ships that a marker with a count stands for lie within this share of the window's height of it.</summary>
-    private const float CrowdReach = 0.08f;
+    /// <summary>Markers closer than this, in canvas units, would read as one, so that one stands for them all.</summary>
+    private const float CrowdGap = 12;
 
     /// <summary>Anything drawn at least this share of the window's height can be read, where it is drawn on screen.</summary>
     private const float ReadableSize = 0.015f;
@@ -125,7 +126,8 @@ public sealed class Eyes(HeadlessGame game)
                 continue;
             var ships = counts.Find(badge => badge.Badge.IsWithin(image.Transform)).Count;
             var isAtSide = MathF.Abs(MathF.Atan2(item.Placement.M12, item.Placement.M11)) > SideTurn;
-            markers.Add(new(canvas.ToWindow(tip), Math.Max(ships, 1), isAtSide));
+            var size = item.Area.Size * item.Scale * canvas.PixelsPerUnit;
+            markers.Add(new(canvas.ToWindow(tip), size, Math.Max(ships, 1), isAtSide));
         }
 
         return markers;
@@ -133,7 +135,7 @@ public sealed class Eyes(HeadlessGame game)
 
     /// <summary>
     /// The ships that the drawn markers stand for: each marker points down at the ship drawn under it, where a marker would
-    /// float over that ship, and one with a count stands also for as many more of the ships drawn round it.
+    /// float over that ship. One with a count stands also for as many more, farther off, whose markers it would overlap.
     /// </summary>
     public List<SceneObject> MarkedShips(List<DrawnMarker> markers)
     {
@@ -143,22 +145,27 @@ public sealed class Eyes(HeadlessGame game)
         var pairs = markers.Index().Where(marker => !marker.Item.IsAtSide)
             .SelectMany(marker => ships.Select(ship => (Marker: marker.Index, ship.Ship,
                 Off: Vector2.Distance(marker.Item.Tip, ship.Tip)))).Where(pair => pair.Off < reach).OrderBy(pair => pair.Off);
-        var (leaders, marked) = (new Dictionary<int, SceneObject>(), new List<SceneObject>());
+        var (leaders, marked) = (new List<(DrawnMarker Marker, SceneObject Ship)>(), new HashSet<SceneObject>());
         foreach (var (marker, ship, _) in pairs)
         {
-            if (!leaders.ContainsKey(marker) && !marked.Contains(ship))
-                (leaders[marker], marked) = (ship, [.. marked, ship]);
+            if (!leaders.Exists(leader => leader.Marker == markers[marker]) && marked.Add(ship))
+                leaders.Add((markers[marker], ship));
         }
 
-        foreach (var (marker, _) in leaders)
+        var gap = CrowdGap * Canvas.Current!.PixelsPerUnit;
+        foreach (var (marker, leader) in leaders.OrderBy(leader => Range(leader.Ship)))
         {
-            var tip = markers[marker].Tip;
-            marked.AddRange(ships
-                .Where(ship => !marked.Contains(ship.Ship) && Vector2.Distance(ship.Tip, tip) < CrowdReach * Screen.Y)
-                .OrderBy(ship => Vector2.Distance(ship.Tip, tip)).Take(markers[marker].Ships - 1).Select(ship => ship.Ship));
+            var range = Range(leader);
+            var crowd = ships.FindAll(ship => !marked.Contains(ship.Ship) && Range(ship.Ship) >= range
+                && MathF.Abs(ship.Tip.X - marker.Tip.X) < marker.Size.X + gap
+                && MathF.Abs(ship.Tip.Y - marker.Tip.Y) < marker.Size.Y + gap);
+            // Of the ships under a crowd, those on which pirates show are the likelier crewed.
+            foreach (var ship in crowd.OrderBy(ship => Crew(ship.Ship).Count == 0)
+                .ThenBy(ship => Vector2.Distance(ship.Tip, marker.Tip)).Take(marker.Ships - 1))
+                marked.Add(ship.Ship);
         }
 
-        return marked;
+        return [.. marked];
     }
 
     /// <summary>A point far off through a pixel beyond the side of the window at which a marker points.</summary>
