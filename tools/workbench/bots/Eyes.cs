@@ -19,9 +19,10 @@ public readonly record struct Sighting(SceneObject Thing, Vector3 Point, Vector2
 public readonly record struct DrawnMarker(Vector2 Tip, Vector2 Size, int Ships, bool IsAtSide);
 
 /// <summary>
-/// What a player can tell from the screen, and nothing more: where things are drawn, seen through the camera that draws the sea;
-/// the figures of the HUD; and the panels. The kind of a drawn thing is told by its templates' objects, as the eye tells a
-/// pirate from a mast, but no rule's field is read.
+/// What a player can tell from the screen, and nothing more: the meshes that the camera of the sea draws, where they are
+/// drawn; the markers, figures and panels as the canvas draws them, faded, crowded or hidden as they are; and distances as
+/// the eye judges them, by where a thing meets the sea below the horizon. The kind of a drawn thing is told by its templates'
+/// objects, as the eye tells a pirate from a mast, but no rule's field is read.
 /// </summary>
 public sealed class Eyes(HeadlessGame game)
 {

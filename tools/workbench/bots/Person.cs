@@ -11,9 +11,6 @@ namespace Holvane.Workbench.Bots;
 /// </summary>
 public sealed class Person(HeadlessGame game, Eyes eye, Hand hand) : IPlayer
 {
-    /// <summary>The markers come back this long after the finger lifts or a bullet lands, and are read then.</summary>
-    private const float Glance = 0.25f;
-
     /// <summary>This many marked ships are worth the free air strike.</summary>
     private const int CrowdedSea = 5;
 
@@ -31,20 +28,17 @@ public sealed class Person(HeadlessGame game, Eyes eye, Hand hand) : IPlayer
     /// <summary>The ships that the markers last read stand for.</summary>
     private List<SceneObject> marked = [];
 
-    private float? lookingSince;
-
     public bool IsFighting => game.TopPanel is BattlePanel && !game.World.All<VideoPlayer>().First!.IsPlaying && eye.IsGunInHand;
 
     public Ending Ending => eye.IsVictoryShown ? Ending.Won : eye.Health <= 0 ? Ending.ShotDown : Ending.Boarded;
 
-    public void Begin() => (markers, marked, lookingSince) = ([], [], null);
+    public void Begin() => (markers, marked) = ([], []);
 
     public void Fight()
     {
         var (taken, goal) = eye.Tally;
         if (eye.Bullets < 1 || eye.IsBulletRiding || taken >= goal || Finger.IsDown)
         {
-            lookingSince = null;
             hand.TryClick(null);
             return;
         }
@@ -55,15 +49,13 @@ public sealed class Person(HeadlessGame game, Eyes eye, Hand hand) : IPlayer
             return;
         }
 
-        // A look at the markers before each shot, once they are back.
-        lookingSince ??= Clock.UnscaledNow;
-        if (Clock.UnscaledNow - lookingSince < Glance || !Read())
+        // A look at the markers before each shot, once they are back in full.
+        if (!Read())
         {
             hand.TryClick(null);
             return;
         }
 
-        lookingSince = null;
         if (eye.IsFreeAirStrikeShown && markers.Sum(marker => marker.Ships) >= CrowdedSea)
         {
             hand.TryClick(game.Hud.btn_Bomber);
@@ -93,7 +85,7 @@ public sealed class Person(HeadlessGame game, Eyes eye, Hand hand) : IPlayer
     /// <summary>Keeps to its mark while that is in view, or picks the next.</summary>
     private Mark? Choose(bool launcher, Mark? current)
     {
-        if (current is { } kept && (kept.IsFinal || !eye.IsScopeUp || launcher) && kept.Next() is not null)
+        if (current is { IsHeld: true } kept && kept.Next() is not null)
             return kept;
 
         var seen = marked.Select(ship => eye.Ship(ship)).OfType<Sighting>().ToList();
@@ -102,7 +94,7 @@ public sealed class Person(HeadlessGame game, Eyes eye, Hand hand) : IPlayer
             if (markers.Find(marker => marker.IsAtSide) is not { IsAtSide: true } side)
                 return null;
             var far = eye.Beyond(side);
-            return new(Side, false,
+            return new(Side, false, false,
                 () => marked.Exists(ship => eye.Ship(ship) is not null) ? null : new Aim(Side, far, false, false));
         }
 
@@ -112,7 +104,8 @@ public sealed class Person(HeadlessGame game, Eyes eye, Hand hand) : IPlayer
                 .ToList();
             var crowd = judged.MaxBy(ship => judged.Where(other => ship.Sea is { } one && other.Sea is { } two
                 && Vector3.Distance(one, two) < RocketReach).Sum(other => other.Worth));
-            return ShipMark(crowd.Thing, isFinal: true, eye.SolidRise(crowd.Thing));
+            var rise = eye.SolidRise(crowd.Thing);
+            return new(crowd.Thing, true, true, () => AimAt(eye.Ship(crowd.Thing, rise), true));
         }
 
         var (taken, goal) = eye.Tally;
@@ -123,31 +116,27 @@ public sealed class Person(HeadlessGame game, Eyes eye, Hand hand) : IPlayer
         if (crate is { Thing: var box })
         {
             var body = box.FindBelow<MeshRenderer>()!;
-            return new(box, true,
+            return new(box, true, true,
                 () => AimAt(body.IsOn ? eye.See(box, body.WorldBounds.Centre, body.WorldBounds.Size.Y) : null, true));
         }
 
+        // Of the nearest ship that shows any of its crew large enough to read, the pirate nearest the sight: as the scope comes
+        // up, the crew grows legible. Through the scope, the hull of the nearest ship if no pirate shows.
         var byRange = seen.Select(ship => ship.Thing).OrderBy(eye.Range).ToList();
-        if (!eye.IsScopeUp)
-            return ShipMark(byRange[0], isFinal: false);
-
-        // Through the scope: of the nearest ship that shows any of its crew, the pirate nearest the sight; the hull of the
-        // nearest ship if no pirate shows.
         foreach (var ship in byRange)
         {
-            if (eye.Crew(ship) is not { Count: > 0 } crew)
+            if (eye.Crew(ship).FindAll(eye.IsReadable) is not { Count: > 0 } crew)
                 continue;
             var pirate = crew.MinBy(man => Vector2.Distance(man.Pixel, eye.Middle));
             if (eye.PartNear(pirate.Thing, pirate.Point) is not { } part)
                 continue;
-            return new(pirate.Thing, true, () => AimAt(eye.Part(pirate.Thing, part), true));
+            return new(pirate.Thing, true, true, () => AimAt(eye.Part(pirate.Thing, part), true));
         }
 
-        return ShipMark(byRange[0], isFinal: true, eye.SolidRise(byRange[0]));
+        var (nearest, isFinal) = (byRange[0], eye.IsScopeUp);
+        var hull = isFinal ? eye.SolidRise(nearest) : 0.5f;
+        return new(nearest, isFinal, false, () => AimAt(eye.Ship(nearest, hull), isFinal));
     }
-
-    private Mark ShipMark(SceneObject ship, bool isFinal, float rise = 0.5f) =>
-        new(ship, isFinal, () => AimAt(eye.Ship(ship, rise), isFinal));
 
     private Aim? AimAt(Sighting? seen, bool isFinal) =>
         seen is { } sighting ? new Aim(sighting.Thing, sighting.Point, isFinal, eye.IsReadable(sighting)) : null;
@@ -195,6 +184,9 @@ public sealed class Person(HeadlessGame game, Eyes eye, Hand hand) : IPlayer
     /// <summary>Whether a row shows its mark of a rifle owned, or a buy button within reach.</summary>
     private bool IsLegible(WeaponItem? row) => row is not null && (row.obj_Got.IsActiveInScene || game.CanReach(row.btn_Buy));
 
-    /// <summary>What the hand steers for, and whether a shot may leave on it or it only brings the scope up.</summary>
-    private sealed record Mark(object Thing, bool IsFinal, Func<Aim?> Next);
+    /// <summary>
+    /// What the hand steers for; whether a shot may leave on it or it only brings the scope up; and whether it is held while in
+    /// view, or given up as soon as a pirate can be read.
+    /// </summary>
+    private sealed record Mark(object Thing, bool IsFinal, bool IsHeld, Func<Aim?> Next);
 }
