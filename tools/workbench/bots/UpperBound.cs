@@ -14,7 +14,6 @@ namespace Holvane.Workbench.Bots;
 /// </summary>
 public sealed class UpperBound(HeadlessGame game, Hand hand) : IPlayer
 {
-    private const float RocketReach = 34;
     private const int LowHitPoints = 50;
 
     /// <summary>The radius within which a rocket's burst sinks a hull, as the rules have it.</summary>
