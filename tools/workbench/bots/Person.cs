@@ -121,7 +121,8 @@ public sealed class Person(HeadlessGame game, Eyes eye, Hand hand) : IPlayer
         }
 
         // Of the nearest ship that shows any of its crew large enough to read, the pirate nearest the sight: as the scope comes
-        // up, the crew grows legible. Through the scope, the hull of the nearest ship if no pirate shows.
+        // up, the crew grows legible. Through the scope, the hull of the nearest ship if no pirate shows, since a pirate whom
+        // the hull hides cannot be seen, and so cannot be aimed at.
         var byRange = seen.Select(ship => ship.Thing).OrderBy(eye.Range).ToList();
         foreach (var ship in byRange)
         {

@@ -182,7 +182,10 @@ public sealed class UpperBound(HeadlessGame game, Hand hand) : IPlayer
     private int ShotsToBreak(TestEnemyInfo target) =>
         (int)MathF.Ceiling(target.Hp / MathF.Floor(game.Hub.Gun.mData.Power * 100f / (100 + target.Armor)));
 
-    /// <summary>Aims at the middle of what can be hit of the target, which it reads from the start.</summary>
+    /// <summary>
+    /// Aims at the middle of what can be hit of the target, which it reads from the start. It steers and reacts with a person's
+    /// hand, not a steadier one of its own, so that what it wins bounds what a person who knew as much could win.
+    /// </summary>
     private void Shoot(SceneElement target) => hand.Shoot(() => target.Owner.IsActiveInScene
         ? new Aim(target.Owner, HeadlessGame.MiddleOf(target), IsFinal: true, IsReadable: true)
         : null);
