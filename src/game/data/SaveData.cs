@@ -132,9 +132,11 @@ public sealed class SaveData : INotifyPropertyChanged
         OnPropertyChanged(name);
     }
 
-    /// <summary>Supplies the containers that no constructor makes, when the file lacks them.</summary>
     [OnDeserialized]
-    private void FillGaps(StreamingContext context)
+    private void FillGaps(StreamingContext context) => FillGaps();
+
+    /// <summary>Supplies the containers that no constructor makes, when the file lacks them.</summary>
+    internal void FillGaps()
     {
         OnlineTimeLog.time_log_list ??= [];
         foreach (var level in SaveLevelDic.Keys.ToArray())
