@@ -25,6 +25,9 @@ public static class DataFiles
     private const int TypeBits = 0xF000;
     private const int PlainFileType = 0x8000;
 
+    /// <summary>Stands for a status that the system would not give.</summary>
+    private const int NoType = -1;
+
     public static Kind KindOf(string path)
     {
         if (!Path.Exists(path))
@@ -32,6 +35,22 @@ public static class DataFiles
         if (Directory.Exists(path))
             return Kind.Other;
         return TypeOf(path) is not { } type || type == PlainFileType ? Kind.File : Kind.Other;
+    }
+
+    /// <summary>The kind of file, as the system's file-type bits; none where the system does not say.</summary>
+    private static int? TypeOf(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return null;
+        try
+        {
+            // A link that leads nowhere has no status, and is nothing that can be read.
+            return Stat(path, out var status) == 0 ? status.Mode & TypeBits : NoType;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Describes a kind for a report.</summary>
@@ -108,28 +127,13 @@ public static class DataFiles
         return stream.ReadByte() == '\n';
     }
 
-    /// <summary>The kind of file, as the system's file-type bits; none where the system does not say.</summary>
-    private static int? TypeOf(string path)
-    {
-        if (OperatingSystem.IsWindows())
-            return null;
-        try
-        {
-            return Stat(path, out var status) == 0 ? status.Mode & TypeBits : null;
-        }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
-
     private static int? TypeOf(SafeFileHandle handle)
     {
         if (OperatingSystem.IsWindows())
             return null;
         try
         {
-            return FStat(handle, out var status) == 0 ? status.Mode & TypeBits : null;
+            return FStat(handle, out var status) == 0 ? status.Mode & TypeBits : NoType;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using System.Numerics;
 using System.Text;
 using Holvane.Game.Battle.Enemies;
 using Newtonsoft.Json;
