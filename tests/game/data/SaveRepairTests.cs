@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
+using Holvane.Game.Panels;
 using Newtonsoft.Json.Linq;
 
 namespace Holvane.Tests.Game.Data;
@@ -132,16 +133,33 @@ public sealed class SaveRepairTests
         Assert.Same(game.Hud, game.TopPanel);
     }
 
+    [Fact]
+    public void A_save_gone_beside_its_backup_is_played_from_the_backup_and_the_player_is_told()
+    {
+        using var launch = new DamagedSave(null, previous: Earned);
+
+        Assert.Equal((777, "Ada"), (launch.Game.Save.Money, launch.Game.Home.text_PlayerName.Text));
+        var toast = launch.Game.World.Search<TipsPanel>().Single();
+        Assert.True(toast.Owner.IsActiveInScene);
+        Assert.Equal("Dein Spielstand fehlte oder war beschädigt. Die letzte gute Kopie ist zurück.", toast.tipsText.Text);
+        Assert.Contains("Starting from the previous save", launch.Output.ToString());
+    }
+
     /// <summary>A launch from a save file as it stands, with what the game reports written down.</summary>
     private sealed class DamagedSave : IDisposable
     {
         private readonly Sandbox sandbox;
 
-        public DamagedSave(string text)
+        /// <param name="text">The save, or null for none.</param>
+        /// <param name="previous">The backup beside it, if any.</param>
+        public DamagedSave(string? text, string? previous = null)
         {
             sandbox = new Sandbox(adjustHost: host => host with { ErrorOutput = Output });
             Directory.CreateDirectory(GameDefines.SAVEDATA_DIRECTORY);
-            File.WriteAllText(GameDefines.SAVEDATA_FILENAME, text);
+            if (text is not null)
+                File.WriteAllText(GameDefines.SAVEDATA_FILENAME, text);
+            if (previous is not null)
+                File.WriteAllText(IOHelper.PreviousVersionOf(GameDefines.SAVEDATA_FILENAME), previous);
             Game = new HeadlessGame(sandbox);
         }
 
