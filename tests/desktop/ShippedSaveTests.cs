@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Holvane.Desktop;
 
 namespace Holvane.Tests.Desktop;
@@ -37,8 +36,7 @@ public class ShippedSaveTests
                 break;
             case "a save that is a pipe":
                 File.Delete(game.SavePath);
-                using (var mkfifo = Process.Start("mkfifo", game.SavePath))
-                    mkfifo.WaitForExit();
+                OddFiles.Make(game.SavePath, "a pipe");
                 break;
         }
 

@@ -38,28 +38,24 @@ public static class DataFiles
     }
 
     /// <summary>The kind of file, as the system's file-type bits; none where the system does not say.</summary>
-    private static int? TypeOf(string path)
+    // A link that leads nowhere has no status, and is nothing that can be read.
+    private static int? TypeOf(string path) => TypeOf((out FileStatus status) => Stat(path, out status));
+
+    private static int? TypeOf(SafeFileHandle handle) => TypeOf((out FileStatus status) => FStat(handle, out status));
+
+    private static int? TypeOf(StatusCall call)
     {
         if (OperatingSystem.IsWindows())
             return null;
         try
         {
-            // A link that leads nowhere has no status, and is nothing that can be read.
-            return Stat(path, out var status) == 0 ? status.Mode & TypeBits : NoType;
+            return call(out var status) == 0 ? status.Mode & TypeBits : NoType;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
     }
-
-    /// <summary>Describes a kind for a report.</summary>
-    public static string Describe(Kind kind) => kind switch
-    {
-        Kind.Missing => "missing",
-        Kind.File => "a file",
-        _ => "not a plain file",
-    };
 
     /// <summary>The whole content of a plain file of at most <paramref name="limit"/> bytes.</summary>
     /// <exception cref="InvalidDataException">It is not a plain file, or it holds more than the limit.</exception>
@@ -127,19 +123,7 @@ public static class DataFiles
         return stream.ReadByte() == '\n';
     }
 
-    private static int? TypeOf(SafeFileHandle handle)
-    {
-        if (OperatingSystem.IsWindows())
-            return null;
-        try
-        {
-            return FStat(handle, out var status) == 0 ? status.Mode & TypeBits : NoType;
-        }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
+    private delegate int StatusCall(out FileStatus status);
 
     // The runtime's own portable layer: one layout of the status on every Unix, and linked into the native program.
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]

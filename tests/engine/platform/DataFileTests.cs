@@ -14,18 +14,18 @@ public sealed class DataFileTests : IDisposable
 
     [Theory]
     [InlineData("missing", DataFiles.Kind.Missing)]
-    [InlineData("file", DataFiles.Kind.File)]
-    [InlineData("link to a file", DataFiles.Kind.File)]
-    [InlineData("folder", DataFiles.Kind.Other)]
-    [InlineData("pipe", DataFiles.Kind.Other)]
-    [InlineData("link to an endless device", DataFiles.Kind.Other)]
-    [InlineData("link to nowhere", DataFiles.Kind.Other)]
+    [InlineData("a file", DataFiles.Kind.File)]
+    [InlineData("a link to a file", DataFiles.Kind.File)]
+    [InlineData("a folder", DataFiles.Kind.Other)]
+    [InlineData("a pipe", DataFiles.Kind.Other)]
+    [InlineData("a link to an endless device", DataFiles.Kind.Other)]
+    [InlineData("a link to nowhere", DataFiles.Kind.Other)]
     public void Only_a_plain_file_is_taken_for_one_and_the_identifier_and_journal_never_wait_on_anything_else(
         string what, DataFiles.Kind kind)
     {
         string[] names = ["DeviceId", AttributionJournal.FileName];
         foreach (var name in names)
-            Make(Path.Combine(Folder, name), what);
+            OddFiles.Make(Path.Combine(Folder, name), what);
         Assert.All(names, name => Assert.Equal(kind, DataFiles.KindOf(Path.Combine(Folder, name))));
         var clock = Stopwatch.StartNew();
 
@@ -79,32 +79,5 @@ public sealed class DataFileTests : IDisposable
         File.Delete(path);
         File.CreateSymbolicLink(path, "/dev/zero");
         Assert.Throws<InvalidDataException>(() => DataFiles.Read(path, 1 << 20));
-    }
-
-    private static void Make(string path, string what)
-    {
-        switch (what)
-        {
-            case "file":
-                File.WriteAllText(path, "");
-                break;
-            case "link to a file":
-                File.WriteAllText(path + ".target", "");
-                File.CreateSymbolicLink(path, path + ".target");
-                break;
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", path))
-                    mkfifo.WaitForExit();
-                break;
-            case "link to an endless device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "link to nowhere":
-                File.CreateSymbolicLink(path, path + ".gone");
-                break;
-        }
     }
 }

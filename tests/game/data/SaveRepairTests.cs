@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
-using Newtonsoft.Json;
 using Holvane.Game.Panels;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Holvane.Tests.Game.Data;

@@ -149,7 +149,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("deleted")]
+    [InlineData("missing")]
     [InlineData("a folder")]
     [InlineData("a pipe")]
     [InlineData("a link to an endless device")]
@@ -160,21 +160,7 @@ public sealed class SaveTests : IDisposable
         Relaunch();
         SaveWithMoney(222);
         File.Delete(SavePath);
-        switch (what)
-        {
-            case "a folder":
-                Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
-                break;
-            case "a pipe":
-                Run("mkfifo", SavePath);
-                break;
-            case "a link to an endless device":
-                File.CreateSymbolicLink(SavePath, "/dev/zero");
-                break;
-            case "a link to nowhere":
-                File.CreateSymbolicLink(SavePath, SavePath + ".gone");
-                break;
-        }
+        OddFiles.Make(SavePath, what);
 
         var clock = Stopwatch.StartNew();
         var run = Relaunch();
@@ -186,7 +172,7 @@ public sealed class SaveTests : IDisposable
         Relaunch();
         Assert.Equal(111, SaveData.Instance.Money);
         Assert.Equal(backup, File.ReadAllText(IOHelper.PreviousVersionOf(SavePath)));
-        Assert.Equal(what == "deleted" ? 0 : 1, Directory.GetFileSystemEntries(GameDefines.SAVEDATA_DIRECTORY, "*damaged*").Length);
+        Assert.Equal(what == "missing" ? 0 : 1, Directory.GetFileSystemEntries(GameDefines.SAVEDATA_DIRECTORY, "*damaged*").Length);
     }
 
     [Fact]
@@ -356,13 +342,6 @@ public sealed class SaveTests : IDisposable
     {
         SaveData.Instance.Money = money;
         SaveManager.Save();
-    }
-
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(program, arguments);
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
     }
 
     private static string OpenSsl(string direction, string input)
