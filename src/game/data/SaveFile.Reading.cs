@@ -139,7 +139,9 @@ internal sealed partial class SaveFile
         var draft = previous + ".new";
         try
         {
-            File.Copy(path, draft, overwrite: true);
+            // Whatever stands in the way goes first: a pipe under that name would hold the copy until someone read it.
+            File.Delete(draft);
+            File.Copy(path, draft);
             using (var copy = new FileStream(draft, FileMode.Open, FileAccess.ReadWrite))
                 copy.Flush(flushToDisk: true);
             File.Move(draft, previous, overwrite: true);

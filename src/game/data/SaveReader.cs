@@ -96,7 +96,9 @@ internal static class SaveReader
     /// <summary>The JSON text of the file, decrypted unless it is plain; empty when the file is.</summary>
     private static string JsonIn(string fileName, string key)
     {
-        var text = Encoding.UTF8.GetString(DataFiles.Read(fileName, LargestFile));
+        // An editor may have put a byte-order mark before the text.
+        ReadOnlySpan<byte> content = DataFiles.Read(fileName, LargestFile);
+        var text = Encoding.UTF8.GetString(content.StartsWith(Encoding.UTF8.Preamble) ? content[3..] : content);
         var isPlain = text.Length == 0 || text.Contains(PlainTextMark, StringComparison.Ordinal);
         return isPlain ? text : IOHelper.RijndaelDecrypt(text, key);
     }

@@ -63,6 +63,16 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_plain_save_that_an_editor_began_with_a_byte_order_mark_is_read()
+    {
+        PutSave("\uFEFF" + """{"OnlineTimeLog":{},"Money":77}""");
+
+        Relaunch();
+
+        Assert.Equal(77, SaveData.Instance.Money);
+    }
+
+    [Fact]
     public void A_save_that_openssl_wrote_is_read()
     {
         PutSave(OpenSsl("-e", """{"Money":77,"PlayerName":"船长 \"Ö\""}"""));
