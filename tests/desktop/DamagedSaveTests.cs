@@ -17,7 +17,10 @@ public class DamagedSaveTests
         using var display = new VirtualDisplay();
         using var game = new GameProcess(
             display,
-            """{"OnlineTimeLog":{},"language":10,"totalRank":150005,"NowRank":150000,"completeLevel":-5,"Money":-100,"nowSelectWeapon":-1}""");
+            """
+            {"OnlineTimeLog":{},"language":10,"totalRank":150005,"NowRank":150000,"completeLevel":-5,"Money":-100,
+             "nowSelectWeapon":-1}
+            """);
         File.WriteAllText(game.SavePath + ".previous", Older);
         var window = game.WaitForWindow();
 
@@ -42,7 +45,10 @@ public class DamagedSaveTests
         using var display = new VirtualDisplay();
         using var game = new GameProcess(
             display,
-            """{"OnlineTimeLog":{},"language":10,"totalRank":150005,"NowRank":150000,"SaveLevelDataDic":{"1":{"shipList":[-1,25,-1],"piratetNumList":[2]}}}""");
+            """
+            {"OnlineTimeLog":{},"language":10,"totalRank":150005,"NowRank":150000,
+             "SaveLevelDataDic":{"1":{"shipList":[-1,25,-1],"piratetNumList":[2]}}}
+            """);
         var window = game.WaitForWindow();
 
         ClickUntilReported(display, game, window, play, "stage_start");

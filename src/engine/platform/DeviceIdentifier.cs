@@ -43,7 +43,8 @@ internal static class DeviceIdentifier
     {
         try
         {
-            return Guid.TryParse(Encoding.UTF8.GetString(DataFiles.Read(path, LargestFile)), out var id) ? id.ToString("N") : null;
+            var text = Encoding.UTF8.GetString(DataFiles.Read(path, LargestFile));
+            return Guid.TryParse(text, out var id) ? id.ToString("N") : null;
         }
         catch (InvalidDataException)
         {

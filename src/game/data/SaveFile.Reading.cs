@@ -36,7 +36,7 @@ internal sealed partial class SaveFile
 
         // A missing save is no first launch while a backup is there: a sync tool or the player may have taken the file.
         var previous = IOHelper.PreviousVersionOf(path);
-        var (wasUnreadable, previousKind) = (isBlocked, DataFiles.KindOf(previous));
+        var previousKind = DataFiles.KindOf(previous);
         state = previousKind switch
         {
             DataFiles.Kind.File => ReadOrMoveAside(previous, tables, out _),
@@ -48,7 +48,7 @@ internal sealed partial class SaveFile
         if (!isFirstLaunch)
         {
             Report(state is null ? "Starting from a new save." : "Starting from the previous save.");
-            notice = wasUnreadable ? UnreadableText : state is null ? null : RestoredText;
+            notice = isBlocked ? UnreadableText : state is null ? null : RestoredText;
         }
 
         state ??= SaveData.GetDefaultSaveData();
@@ -130,7 +130,7 @@ internal sealed partial class SaveFile
     private void KeepAsPrevious(SaveData saved)
     {
         var previous = IOHelper.PreviousVersionOf(path);
-        if (IsNew(saved) && DataFiles.KindOf(previous) is DataFiles.Kind.File && !IsNewOrUnreadable(previous))
+        if (IsNew(saved) && DataFiles.KindOf(previous) is DataFiles.Kind.File && !IsNewOrDamaged(previous))
         {
             Report($"The save holds only a new player's progress, so {previous} is kept as it is.");
             return;
@@ -152,20 +152,25 @@ internal sealed partial class SaveFile
         }
     }
 
-    private static bool IsNewOrUnreadable(string file)
+    /// <summary>Whether the file holds no progress: a new player's, or no save at all. One that the disk withholds may.</summary>
+    private static bool IsNewOrDamaged(string file)
     {
         try
         {
             return SaveReader.Read(file, World.Current.Host.Settings.SaveKey, []) is not { } data || IsNew(data);
         }
         catch (Exception error) when (error is FormatException or CryptographicException or JsonException
-                                          or InvalidDataException || IsDiskFault(error))
+                                          or InvalidDataException)
         {
             return true;
         }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            return false;
+        }
     }
 
-    /// <summary>Whether the state holds nothing that a player earns: no level won, no star, no weapon bought, no trophy.</summary>
+    /// <summary>Whether the state holds nothing that a player earns: no level won, star, weapon bought or trophy.</summary>
     private static bool IsNew(SaveData save) =>
         save.completeLevel == 0 && save.list_LevelStarCount.All(stars => stars == 0)
         && save.List_WeaponGot.All(weapon => weapon == 0) && !save.List_TrophyGet.Contains(true);

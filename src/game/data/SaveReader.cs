@@ -288,7 +288,7 @@ internal static class SaveReader
             }
 
             var itemPath = $"{path}[{items.Count}]";
-            if (ReadValue(reader, itemType, itemPath, repairs) is not { } item || item.Type == JTokenType.Null && itemType.IsValueType)
+            if (ReadValue(reader, itemType, itemPath, repairs) is not { } item)
             {
                 item = itemType.IsValueType ? JToken.FromObject(DefaultOf(itemType)) : JValue.CreateNull();
                 repairs.Add($"{itemPath} could not be read as {Describe(itemType)}; it is now {Show(item)}.");
@@ -332,7 +332,7 @@ internal static class SaveReader
         }
 
         if (leftOut > 0)
-            repairs.Add($"{path} held {leftOut} entries under keys that no save has, which were left out.");
+            repairs.Add($"{path} held {leftOut} entries beyond the levels or the number that a save holds, which were left out.");
         return entries;
     }
 
@@ -366,7 +366,8 @@ internal static class SaveReader
             return value switch
             {
                 long whole when whole is >= int.MinValue and <= int.MaxValue => new JValue(whole),
-                double real when real == Math.Floor(real) && real is >= int.MinValue and <= int.MaxValue => new JValue((long)real),
+                double real when real == Math.Floor(real) && real is >= int.MinValue and <= int.MaxValue =>
+                    new JValue((long)real),
                 string text when int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) =>
                     new JValue(parsed),
                 _ => null,
@@ -436,7 +437,8 @@ internal static class SaveReader
     [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "A value type's default is made without a constructor.")]
     private static object DefaultOf(Type valueType) => Activator.CreateInstance(valueType)!;
 
-    private static JsonObjectContract Contract(Type type) => (JsonObjectContract)Serializer.ContractResolver.ResolveContract(type);
+    private static JsonObjectContract Contract(Type type) =>
+        (JsonObjectContract)Serializer.ContractResolver.ResolveContract(type);
 
     /// <summary>The member that a key fills: the key must be the member's name exactly.</summary>
     private static JsonProperty? MemberOf(JsonObjectContract contract, string key) =>

@@ -182,7 +182,8 @@ public sealed class SaveTests : IDisposable
         Relaunch();
         Assert.Equal(111, SaveData.Instance.Money);
         Assert.Equal(backup, File.ReadAllText(IOHelper.PreviousVersionOf(SavePath)));
-        Assert.Equal(what == "missing" ? 0 : 1, Directory.GetFileSystemEntries(GameDefines.SAVEDATA_DIRECTORY, "*damaged*").Length);
+        var setAside = Directory.GetFileSystemEntries(GameDefines.SAVEDATA_DIRECTORY, "*damaged*");
+        Assert.Equal(what == "missing" ? 0 : 1, setAside.Length);
     }
 
     [Fact]

@@ -146,7 +146,9 @@ public sealed class AnalyticsTests
         Assert.Single(second.Game.Output.ToString().Split('\n'), line => line.Contains("a new batch begins"));
     }
 
-    /// <summary>The log under a clock that was set back, stands before 1970 or runs past 2038: it is posted, and stays bounded.</summary>
+    /// <summary>
+    /// The log under a clock that was set back, stands before 1970 or runs past 2038: it is posted, and stays bounded.
+    /// </summary>
     [Theory]
     [InlineData(Start, Start + 100_000)]
     [InlineData(-2_200_000_000L, 0)]
