@@ -99,7 +99,12 @@ public static class DataFiles
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
         var draft = path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+
+        // Whatever stands in the draft's way goes first: a pipe under its name would hold the game until someone read it.
+        if (Directory.Exists(draft))
+            Directory.Delete(draft, recursive: true);
+        File.Delete(draft);
+        using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
             stream.Write(content);
         File.Move(draft, path, overwrite: true);
     }

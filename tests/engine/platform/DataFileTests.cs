@@ -25,7 +25,11 @@ public sealed class DataFileTests : IDisposable
     {
         string[] names = ["DeviceId", AttributionJournal.FileName];
         foreach (var name in names)
+        {
             OddFiles.Make(Path.Combine(Folder, name), what);
+            OddFiles.Make(Path.Combine(Folder, name + ".new"), "a pipe");
+        }
+
         Assert.All(names, name => Assert.Equal(kind, DataFiles.KindOf(Path.Combine(Folder, name))));
         var clock = Stopwatch.StartNew();
 
