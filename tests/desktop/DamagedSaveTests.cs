@@ -16,7 +16,11 @@ public class DamagedSaveTests
         var play = PlayButton();
         using var display = new VirtualDisplay();
         using var game = new GameProcess(
-            display, """{"OnlineTimeLog":{},"language":10,"totalRank":150005,"completeLevel":-5,"Money":-100,"nowSelectWeapon":-1}""");
+            display,
+            """
+            {"OnlineTimeLog":{},"language":10,"totalRank":150005,"NowRank":150000,"completeLevel":-5,"Money":-100,
+             "nowSelectWeapon":-1}
+            """);
         File.WriteAllText(game.SavePath + ".previous", Older);
         var window = game.WaitForWindow();
 
@@ -25,7 +29,9 @@ public class DamagedSaveTests
 
         var (code, errors) = game.WaitForExit();
         Assert.Equal(0, code);
-        Assert.Equal(3, errors.Trim().Split('\n').Count(line => line.Contains("is repaired")));
+        var repairs = errors.Trim().Split('\n').Where(line => line.Contains("is repaired")).ToList();
+        Assert.Equal(4, repairs.Count);
+        Assert.Single(repairs, line => line.Contains("it lacked") && line.Contains("PlayerName"));
         Assert.DoesNotContain("   at ", errors);
         var saved = Read(game.SavePath);
         Assert.Equal((0, 5000, 0), (saved.completeLevel, saved.Money, saved.nowSelectWeapon));
@@ -39,7 +45,10 @@ public class DamagedSaveTests
         using var display = new VirtualDisplay();
         using var game = new GameProcess(
             display,
-            """{"OnlineTimeLog":{},"language":10,"totalRank":150005,"SaveLevelDataDic":{"1":{"shipList":[-1,25,-1],"piratetNumList":[2]}}}""");
+            """
+            {"OnlineTimeLog":{},"language":10,"totalRank":150005,"NowRank":150000,
+             "SaveLevelDataDic":{"1":{"shipList":[-1,25,-1],"piratetNumList":[2]}}}
+            """);
         var window = game.WaitForWindow();
 
         ClickUntilReported(display, game, window, play, "stage_start");
@@ -49,7 +58,8 @@ public class DamagedSaveTests
 
         var (code, errors) = game.WaitForExit();
         Assert.Equal(0, code);
-        Assert.Contains("The saved layout of level 1 names the ship kind 25", Assert.Single(errors.Trim().Split('\n')));
+        var reports = errors.Trim().Split('\n').Where(line => !line.Contains("it lacked"));
+        Assert.Contains("The saved layout of level 1 names the ship kind 25", Assert.Single(reports));
         var layout = Read(game.SavePath).SaveLevelDataDic[1]!;
         Assert.All(layout.shipList, kind => Assert.True(kind == -1 || kind is >= 5 and <= 19));
         Assert.Equal(layout.shipList.Count(kind => kind >= 0), layout.piratetNumList.Count);

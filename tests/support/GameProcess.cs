@@ -24,10 +24,15 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="save">The text of a save file for the game to find.</param>
     public GameProcess(VirtualDisplay? display, string? save, params (string Name, string Value)[] environment)
+        : this(Path.Combine(AppContext.BaseDirectory, "holvane"), display, save, environment) { }
+
+    /// <param name="executable">The program to start, such as the game as it ships (<see cref="PublishedGame"/>).</param>
+    /// <param name="save">The text of a save file for the game to find.</param>
+    public GameProcess(string executable, VirtualDisplay? display, string? save, params (string Name, string Value)[] environment)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs X11 and signals.");
         this.display = display;
-        start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "holvane")) { RedirectStandardError = true };
+        start = new ProcessStartInfo(executable) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
