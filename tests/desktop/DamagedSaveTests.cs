@@ -15,7 +15,11 @@ public class DamagedSaveTests
         var play = PlayButton();
         using var display = new VirtualDisplay();
         using var game = new GameProcess(
-            display, """{"OnlineTimeLog":{},"language":10,"totalRank":150005,"completeLevel":-5,"Money":-100,"nowSelectWeapon":-1}""");
+            display,
+            """
+            {"OnlineTimeLog":{},"language":10,"totalRank":150005,"NowRank":150000,"completeLevel":-5,"Money":-100,
+             "nowSelectWeapon":-1}
+            """);
         File.WriteAllText(game.SavePath + ".previous", Older);
 
         new Hand(game).ClickUntil(play, "stage_start");
@@ -23,7 +27,9 @@ public class DamagedSaveTests
 
         var (code, errors) = game.WaitForExit();
         Assert.Equal(0, code);
-        Assert.Equal(3, errors.Trim().Split('\n').Count(line => line.Contains("is repaired")));
+        var repairs = errors.Trim().Split('\n').Where(line => line.Contains("is repaired")).ToList();
+        Assert.Equal(4, repairs.Count);
+        Assert.Single(repairs, line => line.Contains("it lacked") && line.Contains("PlayerName"));
         Assert.DoesNotContain("   at ", errors);
         var saved = game.Data.ReadSave();
         Assert.Equal((0, 5000, 0), (saved.completeLevel, saved.Money, saved.nowSelectWeapon));
@@ -37,7 +43,10 @@ public class DamagedSaveTests
         using var display = new VirtualDisplay();
         using var game = new GameProcess(
             display,
-            """{"OnlineTimeLog":{},"language":10,"totalRank":150005,"SaveLevelDataDic":{"1":{"shipList":[-1,25,-1],"piratetNumList":[2]}}}""");
+            """
+            {"OnlineTimeLog":{},"language":10,"totalRank":150005,"NowRank":150000,
+             "SaveLevelDataDic":{"1":{"shipList":[-1,25,-1],"piratetNumList":[2]}}}
+            """);
         new Hand(game).ClickUntil(play, "stage_start");
         Thread.Sleep(TimeSpan.FromSeconds(3));
         Assert.True(game.Data.Reports("stage_end") == 0, "The level was over before a shot.");
@@ -45,7 +54,8 @@ public class DamagedSaveTests
 
         var (code, errors) = game.WaitForExit();
         Assert.Equal(0, code);
-        Assert.Contains("The saved layout of level 1 names the ship kind 25", Assert.Single(errors.Trim().Split('\n')));
+        var reports = errors.Trim().Split('\n').Where(line => !line.Contains("it lacked"));
+        Assert.Contains("The saved layout of level 1 names the ship kind 25", Assert.Single(reports));
         var layout = game.Data.ReadSave().SaveLevelDataDic[1]!;
         Assert.All(layout.shipList, kind => Assert.True(kind == -1 || kind is >= 5 and <= 19));
         Assert.Equal(layout.shipList.Count(kind => kind >= 0), layout.piratetNumList.Count);

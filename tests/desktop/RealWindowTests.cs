@@ -35,8 +35,16 @@ public class RealWindowTests(ITestOutputHelper output)
     {
         const int Coins = 4321;
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(
-            display, $$"""{"OnlineTimeLog":{},"Money":{{Coins}},"totalRank":150000,"language":10}""");
+        string whole;
+        using (new TestWorld())
+        {
+            // Every member is there, or the first launch would report those missing.
+            var save = SaveData.GetDefaultSaveData();
+            save.Money = Coins;
+            whole = IOHelper.SerializeObject(save);
+        }
+
+        using var game = new GameProcess(display, whole);
         var (periods, caughtWriting) = (0, 0);
         for (var round = 0; round < times; round++)
         {

@@ -1,3 +1,4 @@
+using Holvane.Game.Battle.Enemies;
 using Holvane.Game.Panels;
 using Holvane.Workbench.Bots;
 
@@ -29,6 +30,79 @@ public class BotTests
         var autoplay = new Autoplay(seed: 51, rifle: 0, upper: true);
         autoplay.Play(UpperFirst, UpperLast, new StringWriter());
         Assert.True(autoplay.Wins >= UpperLeastWins, $"won {autoplay.Wins} of {autoplay.Battles}");
+    }
+
+    /// <summary>
+    /// The eye reads the crewed ships from the markers on the canvas, crowds counted, and none while the scope fades them; and
+    /// it judges a ship's range from where its drawing meets the sea.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(996)]
+    public void The_eye_knows_the_crewed_ships_by_their_drawn_markers_and_their_range_by_the_sea(int levelsWon)
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = levelsWon);
+        game.StartBattle();
+        game.Equip(0);
+        var eye = new Eyes(game);
+        game.Run(4);
+        if (game.Ships.Count(ship => ship.IsThreat) > 1)
+            game.Ships.First(ship => ship.IsThreat).pirateList.ToList().ForEach(pirate => pirate.Dead(DeadReason.shotDead));
+        game.Run(3);
+
+        var marked = eye.MarkedShips(eye.Markers());
+        var camera = game.Hub.Gun.gunCamera;
+        var inView = game.Ships.FindAll(ship => ship.IsThreat && IsWellInside(camera.WorldToScreen(ship.Transform.Position)));
+        Assert.NotEmpty(inView);
+        Assert.All(inView, ship => Assert.Contains(ship.Owner, marked));
+        Assert.All(marked, one => Assert.True(one.Get<TestShip>().IsThreat, $"{one} is marked without a crew."));
+        foreach (var one in inView)
+        {
+            var truth = Vector2.Distance(new(one.Transform.Position.X, one.Transform.Position.Z),
+                new(camera.Transform.Position.X, camera.Transform.Position.Z));
+            Assert.InRange(eye.Range(one.Owner), truth * 0.9f, truth * 1.1f);
+        }
+
+        game.AimAt(inView[0]);
+        Assert.Empty(eye.Markers());
+
+        bool IsWellInside(Vector3 spot) =>
+            spot.Z > 0 && spot.X > 0.1f * game.World.ScreenSize.X && spot.X < 0.9f * game.World.ScreenSize.X
+            && spot.Y > 0.1f * game.World.ScreenSize.Y && spot.Y < 0.9f * game.World.ScreenSize.Y;
+    }
+
+    /// <summary>
+    /// The hand lets go no sooner than the least reaction after its target could first be read, whether that was at once, came
+    /// later, or a new target took the old one's place.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1.2f, 0)]
+    [InlineData(0, 0.45f)]
+    public void No_shot_leaves_sooner_than_a_reaction_after_its_target_could_be_read(float readableAfter, float switchAfter)
+    {
+        const float LeastReaction = 0.6f;
+        using var game = new HeadlessGame(save => save.completeLevel = 15);
+        game.StartBattle();
+        game.Equip(0);
+        var hand = new Hand(game, new Eyes(game), new Random(1));
+        var (first, second) = (game.Pirates[0], game.Pirates[^1]);
+        var start = Clock.UnscaledNow;
+        float? readAt = null;
+
+        var fired = hand.Shoot(() =>
+        {
+            var (target, since) = Clock.UnscaledNow - start < switchAfter ? (first, start) : (second, start + switchAfter);
+            var isReadable = Clock.UnscaledNow - since >= readableAfter;
+            if (target == second || switchAfter == 0)
+                readAt ??= isReadable ? Clock.UnscaledNow : null;
+            return new Aim(target.Owner, HeadlessGame.MiddleOf(target), IsFinal: true, isReadable);
+        });
+
+        Assert.True(fired);
+        Assert.True(game.IsBulletFlying);
+        Assert.InRange(Clock.UnscaledNow - readAt!.Value, LeastReaction, 2);
     }
 
     [Fact]

@@ -53,19 +53,21 @@ public static class SightCoverage
     }
 
     /// <summary>
-    /// The drawn triangles of a craft and its crew, in the world, with the bounds of them all and the pirate, if any, that
+    /// The drawn triangles of a craft and its crew, in the world and blown by the wind as the renderer blows them, with the bounds of them all and the pirate, if any, that
     /// each triangle is part of.
     /// </summary>
     public static (Vector3[] Corners, Bounds Bounds, TestPirate?[] Crew) Triangles(TestShip craft)
     {
         (List<Vector3> corners, List<TestPirate?> crew) = ([], []);
+        var time = (float)World.Current.Time.Now;
         foreach (var renderer in craft.AllBelow<MeshRenderer>())
         {
             if (!renderer.IsOn || Array.IndexOf(Foam, renderer.Owner.Name) >= 0)
                 continue;
-            var (mesh, transform, pirate) = (renderer.Mesh, renderer.Transform, renderer.FindAbove<TestPirate>());
+            var (mesh, pirate) = (renderer.Mesh, renderer.FindAbove<TestPirate>());
+            ref readonly var toWorld = ref renderer.Transform.WorldMatrix;
             foreach (var index in mesh.Indices)
-                corners.Add(transform.ToWorld(mesh.Vertices[index].Position));
+                corners.Add(Vector3.Transform(Wind.Sway(mesh.Vertices[index], toWorld.M41, time), toWorld));
             crew.AddRange(Enumerable.Repeat(pirate, mesh.Indices.Length / 3));
         }
 

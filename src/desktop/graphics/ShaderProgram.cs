@@ -4,8 +4,8 @@ using Silk.NET.OpenGL;
 namespace Holvane.Desktop.Graphics;
 
 /// <summary>
-/// A vertex and a fragment shader from the embedded shaders folder. A line "#include file" stands for that file; a shader that
-/// includes view.glsl sees the camera being drawn.
+/// A vertex and a fragment shader from the embedded shaders folder. A line "#include file" stands for that file, or for
+/// the wind that the engine writes out; a shader that includes view.glsl sees the camera being drawn.
 /// </summary>
 public sealed partial class ShaderProgram
 {
@@ -53,6 +53,8 @@ public sealed partial class ShaderProgram
 
     private static string Source(string file)
     {
+        if (file == Wind.ShaderFile)
+            return Wind.Glsl;
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"shaders/{file}")
             ?? throw new FileNotFoundException($"There is no shader {file}."));
         return IncludeLine().Replace(reader.ReadToEnd(), line => Source(line.Groups[1].Value));

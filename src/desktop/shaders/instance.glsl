@@ -9,12 +9,13 @@ layout(location = 6) in vec4 toWorldY;
 layout(location = 7) in vec4 toWorldZ;
 layout(location = 8) in vec4 tint;
 
+// The wind, from the same numbers as the colliders that sway with it.
+#include wind.glsl
+
 vec3 worldPosition()
 {
     // The wind ignores the normal, so that both faces of a flag move together.
-    float along = dot(position, vec3(0.11, 0.05, 0.13)) + toWorldX.w * 0.021;
-    vec2 gust = sine(vec2(along + time * 0.83, along * 1.4 + time * 0.57));
-    vec4 local = vec4(position + finish.z * vec3(gust.x * 0.8, gust.x * gust.y * 0.3, gust.y * 0.6), 1.0);
+    vec4 local = vec4(position + wind(position, finish.z, toWorldX.w), 1.0);
     return vec3(dot(toWorldX, local), dot(toWorldY, local), dot(toWorldZ, local));
 }
 

@@ -20,6 +20,9 @@ public sealed class Mesh
     public ReadOnlySpan<int> Indices => indices;
     public Bounds Bounds { get; private set; }
 
+    /// <summary>The most that the wind moves any corner, in units of the mesh (see <see cref="Wind"/>).</summary>
+    public float MostSway { get; private set; }
+
     /// <summary>Counts the rewrites, so that whoever keeps a copy of the vertices knows when it is stale.</summary>
     public int Revision { get; private set; }
 
@@ -34,7 +37,13 @@ public sealed class Mesh
     private void Measure()
     {
         Bounds = Bounds.Empty;
+        var flutter = 0;
         foreach (var vertex in vertices)
+        {
             Bounds = Bounds.Including(vertex.Position);
+            flutter = Math.Max(flutter, vertex.Flutter);
+        }
+
+        MostSway = flutter / 255f * Wind.MostReach;
     }
 }

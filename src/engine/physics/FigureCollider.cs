@@ -72,14 +72,19 @@ public sealed class FigureCollider : Collider
 
             // In the part's own space the ray's direction keeps the world's steps, scaled or not, so distances carry over.
             var (origin, direction) = (Vector3.Transform(ray.Origin, toPart), Vector3.TransformNormal(ray.Direction, toPart));
+            var entry = MeshCollider.Entry(origin, direction, bounds);
+            origin += direction * entry;
             var vertices = mesh.Vertices;
             var indices = mesh.Indices;
             for (var i = 0; i < indices.Length; i += 3)
             {
                 var a = vertices[indices[i]].Position;
                 var (ab, ac) = (vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
-                if (MeshCollider.Hit(origin - a, direction, ab, ac, eitherSide: true) is { } distance && distance <= nearest)
-                    (nearest, face, toNearest) = (distance, Vector3.Cross(ab, ac), toPart);
+                if (MeshCollider.Hit(origin - a, direction, ab, ac, eitherSide: true) is { } distance
+                    && entry + distance <= nearest)
+                {
+                    (nearest, face, toNearest) = (entry + distance, Vector3.Cross(ab, ac), toPart);
+                }
             }
         }
 

@@ -21,9 +21,17 @@ public sealed class AttributionJournal(string path, TimeProvider clock) : IAttri
 
         try
         {
+            var kind = DataFiles.KindOf(path);
+            if (kind is DataFiles.Kind.Other)
+            {
+                // Appended to, a pipe would hold the game until someone reads it, and a device could take anything.
+                Log.Warning($"An attribution event was lost: {path} is not a plain file.");
+                return;
+            }
+
             var file = new FileInfo(path);
             file.Directory?.Create();
-            if (file.Exists && file.Length + line.Length > MaxBytes)
+            if (kind is DataFiles.Kind.File && file.Length + line.Length > MaxBytes)
                 KeepNewerHalf();
             File.AppendAllBytes(path, line);
         }
@@ -53,9 +61,6 @@ public sealed class AttributionJournal(string path, TimeProvider clock) : IAttri
         return line.ToArray();
     }
 
-    private void KeepNewerHalf()
-    {
-        ReadOnlySpan<byte> tail = File.ReadAllBytes(path).AsSpan()[^(MaxBytes / 2)..];
-        File.WriteAllBytes(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
-    }
+    /// <summary>Only the end is read, so a journal of any size is trimmed at once.</summary>
+    private void KeepNewerHalf() => DataFiles.Replace(path, DataFiles.NewestLines(path, MaxBytes / 2));
 }

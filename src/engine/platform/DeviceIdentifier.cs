@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Holvane.Engine.Platform;
 
 /// <summary>A random name for this installation. It says nothing about the hardware, and deleting its file forgets it.</summary>
@@ -5,17 +7,28 @@ internal static class DeviceIdentifier
 {
     private const string FileName = "DeviceId";
 
+    /// <summary>Far more than the 36 letters of an identifier, however it is written; a larger file is no identifier.</summary>
+    private const int LargestFile = 1024;
+
     public static string KeptIn(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
         var fresh = Guid.NewGuid().ToString("N");
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out Guid kept))
-                return kept.ToString("N");
+            var kind = DataFiles.KindOf(path);
+            if (kind is DataFiles.Kind.Other)
+            {
+                // Written to, a pipe would hold the game until someone reads it.
+                Log.Warning($"The device identifier will last for this run only: {path} is not a plain file.");
+                return fresh;
+            }
+
+            if (kind is DataFiles.Kind.File && Kept(path) is { } kept)
+                return kept;
 
             Directory.CreateDirectory(dataFolder);
-            File.WriteAllText(path, fresh);
+            DataFiles.Replace(path, Encoding.ASCII.GetBytes(fresh));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -23,5 +36,19 @@ internal static class DeviceIdentifier
         }
 
         return fresh;
+    }
+
+    /// <summary>The identifier that the file holds; none when it holds anything else, which a new one replaces.</summary>
+    private static string? Kept(string path)
+    {
+        try
+        {
+            var text = Encoding.UTF8.GetString(DataFiles.Read(path, LargestFile));
+            return Guid.TryParse(text, out var id) ? id.ToString("N") : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 }

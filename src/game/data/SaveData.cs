@@ -45,6 +45,9 @@ public sealed class SaveData : INotifyPropertyChanged
 
     public event PropertyChangedEventHandler? PropertyChanged;
 
+    /// <summary>The date of the last daily gift of a player who has taken none.</summary>
+    internal static DateTime NoGiftYet => new(2020, 1, 1);
+
     /// <summary>This run's state, read from the save file on first use.</summary>
     public static SaveData Instance => SaveFile.OfThisRun.State;
 
@@ -100,7 +103,7 @@ public sealed class SaveData : INotifyPropertyChanged
         return new SaveData
         {
             totalRank = number + PlayersBehindAtStart,
-            gotDailyFreeGift = new DateTime(2020, 1, 1),
+            gotDailyFreeGift = NoGiftYet,
             FirstBomber = true,
             BgmVolume = 1,
             EffectVolume = 1,
@@ -132,9 +135,11 @@ public sealed class SaveData : INotifyPropertyChanged
         OnPropertyChanged(name);
     }
 
-    /// <summary>Supplies the containers that no constructor makes, when the file lacks them.</summary>
     [OnDeserialized]
-    private void FillGaps(StreamingContext context)
+    private void FillGaps(StreamingContext context) => FillGaps();
+
+    /// <summary>Supplies the containers that no constructor makes, when the file lacks them.</summary>
+    internal void FillGaps()
     {
         OnlineTimeLog.time_log_list ??= [];
         foreach (var level in SaveLevelDic.Keys.ToArray())

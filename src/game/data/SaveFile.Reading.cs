@@ -7,29 +7,50 @@ namespace Holvane.Game.Data;
 // moved aside. The backup is the last file that loaded cleanly, so that no state of this run can ever replace it.
 internal sealed partial class SaveFile
 {
+    /// <summary>The toast that says the game went back to the backup.</summary>
+    private const string RestoredText = "save.restored";
+
+    /// <summary>The toast that says the save cannot be read just now, and what the game does about it.</summary>
+    private const string UnreadableText = "save.unreadable";
+
+    /// <summary>The toast that reading has left for the first frame, when the home screen listens.</summary>
+    private string? notice;
+
     private SaveData Load()
     {
-        if (!File.Exists(path))
-            return SaveData.GetDefaultSaveData();
-
         var tables = SaveRepair.TablesIn(World.Current.Library);
-        if (ReadOrMoveAside(path, tables, out var isClean) is { } saved)
+        var kind = DataFiles.KindOf(path);
+        if (kind is DataFiles.Kind.File && ReadOrMoveAside(path, tables, out var isClean) is { } saved)
         {
-            if (isClean)
-            {
-                KeepAsPrevious();
-                return saved;
-            }
-
-            // Written back at once, so that the repairs are made and reported once.
             state = saved;
-            Write();
+            if (isClean)
+                KeepAsPrevious(saved);
+            else
+                // Written back at once, so that the repairs are made and reported once.
+                Write();
             return saved;
         }
 
+        if (kind is DataFiles.Kind.Other)
+            MoveAside(path, "It is not a plain file.");
+
+        // A missing save is no first launch while a backup is there: a sync tool or the player may have taken the file.
         var previous = IOHelper.PreviousVersionOf(path);
-        state = File.Exists(previous) ? ReadOrMoveAside(previous, tables, out _) : null;
-        Report(state is null ? "Starting from a new save." : "Starting from the previous save.");
+        var previousKind = DataFiles.KindOf(previous);
+        state = previousKind switch
+        {
+            DataFiles.Kind.File => ReadOrMoveAside(previous, tables, out _),
+            DataFiles.Kind.Other => MoveAside(previous, "It is not a plain file."),
+            _ => null,
+        };
+
+        var isFirstLaunch = kind is DataFiles.Kind.Missing && previousKind is DataFiles.Kind.Missing;
+        if (!isFirstLaunch)
+        {
+            Report(state is null ? "Starting from a new save." : "Starting from the previous save.");
+            notice = isBlocked ? UnreadableText : state is null ? null : RestoredText;
+        }
+
         state ??= SaveData.GetDefaultSaveData();
 
         // Left without a file, the next launch would take the player for a new one.
@@ -37,32 +58,60 @@ internal sealed partial class SaveFile
         return state;
     }
 
-    /// <summary>The state that the file holds, repaired; null when the file is no save and has been moved aside.</summary>
+    /// <summary>Shows, once the interface listens, the toast that reading has left.</summary>
+    public void TellWhatReadingFound()
+    {
+        if (notice is null)
+            return;
+        if (DataManager.Instance.GetLocalText(notice) is { } text)
+            EventCenter.Broadcast(EventTypeEnum.ShowTips, text);
+        notice = null;
+    }
+
+    /// <summary>
+    /// The state that the file holds, repaired; null when the file is no save and has been moved aside, or cannot be read
+    /// just now and has been left as it is.
+    /// </summary>
     private SaveData? ReadOrMoveAside(string file, SaveRepair.Tables? tables, out bool isClean)
     {
-        var reason = "It is empty.";
+        isClean = false;
         List<string> repairs = [];
         try
         {
-            if (SaveReader.Read(file, World.Current.Host.Settings.SaveKey, repairs) is { } data)
-            {
-                SaveRepair.Repair(data, tables, repairs);
-                foreach (var repair in repairs)
-                    Report($"The save {file} is repaired: {repair}");
-                isClean = repairs.Count == 0;
-                return data;
-            }
-        }
-        catch (Exception error) when (error is FormatException or CryptographicException or JsonException || IsDiskFault(error))
-        {
-            reason = error.Message;
-        }
+            if (SaveReader.Read(file, World.Current.Host.Settings.SaveKey, repairs) is not { } data)
+                return MoveAside(file, "It is empty.");
 
-        isClean = false;
+            SaveRepair.Repair(data, tables, repairs);
+            foreach (var repair in repairs)
+                Report($"The save {file} is repaired: {repair}");
+            isClean = repairs.Count == 0;
+            return data;
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            // The disk, not the file, is at fault: what it holds may be the player's latest progress, so it stays, and
+            // nothing is written over it in this run.
+            isBlocked = true;
+            Report($"The save {file} cannot be read just now, and is left as it is: {error.Message}");
+            return null;
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException or JsonException
+                                          or InvalidDataException)
+        {
+            return MoveAside(file, error.Message);
+        }
+    }
+
+    /// <summary>Moves what is no save out of the way of the next write, under a name that tells what it was.</summary>
+    private SaveData? MoveAside(string file, string reason)
+    {
         try
         {
             var aside = FreeNameBeside(file);
-            File.Move(file, aside);
+            if (Directory.Exists(file))
+                Directory.Move(file, aside);
+            else
+                File.Move(file, aside);
             Report($"The save {file} cannot be read and was moved to {aside}. {reason}");
         }
         catch (Exception error) when (IsDiskFault(error))
@@ -74,14 +123,25 @@ internal sealed partial class SaveFile
         return null;
     }
 
-    /// <summary>Makes the file just read the backup, in one step, as the write does with the file itself.</summary>
-    private void KeepAsPrevious()
+    /// <summary>
+    /// Makes the file just read the backup, in one step, as the write does with the file itself. A save that holds no more
+    /// than a new player's never replaces a backup that holds progress.
+    /// </summary>
+    private void KeepAsPrevious(SaveData saved)
     {
         var previous = IOHelper.PreviousVersionOf(path);
+        if (IsNew(saved) && DataFiles.KindOf(previous) is DataFiles.Kind.File && !IsNewOrDamaged(previous))
+        {
+            Report($"The save holds only a new player's progress, so {previous} is kept as it is.");
+            return;
+        }
+
         var draft = previous + ".new";
         try
         {
-            File.Copy(path, draft, overwrite: true);
+            // Whatever stands in the way goes first: a pipe under that name would hold the copy until someone read it.
+            File.Delete(draft);
+            File.Copy(path, draft);
             using (var copy = new FileStream(draft, FileMode.Open, FileAccess.ReadWrite))
                 copy.Flush(flushToDisk: true);
             File.Move(draft, previous, overwrite: true);
@@ -92,12 +152,35 @@ internal sealed partial class SaveFile
         }
     }
 
+    /// <summary>Whether the file holds no progress: a new player's, or no save at all. One that the disk withholds may.</summary>
+    private static bool IsNewOrDamaged(string file)
+    {
+        try
+        {
+            return SaveReader.Read(file, World.Current.Host.Settings.SaveKey, []) is not { } data || IsNew(data);
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException or JsonException
+                                          or InvalidDataException)
+        {
+            return true;
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether the state holds nothing that a player earns: no level won, star, weapon bought or trophy.</summary>
+    private static bool IsNew(SaveData save) =>
+        save.completeLevel == 0 && save.list_LevelStarCount.All(stars => stars == 0)
+        && save.List_WeaponGot.All(weapon => weapon == 0) && !save.List_TrophyGet.Contains(true);
+
     private static string FreeNameBeside(string file)
     {
         for (var number = 1; ; number++)
         {
             var name = $"{file}.damaged-{number}";
-            if (!Path.Exists(name))
+            if (!Path.Exists(name) && !DataFiles.IsLink(name))
                 return name;
         }
     }

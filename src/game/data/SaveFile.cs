@@ -18,15 +18,11 @@ internal sealed partial class SaveFile
 
     public SaveData State => state ??= Load();
 
-    /// <summary>Gives a new player a save. If it cannot be written, the run goes on with it all the same.</summary>
-    public void CreateIfMissing()
-    {
-        if (File.Exists(path))
-            return;
-
-        state ??= SaveData.GetDefaultSaveData();
-        Write();
-    }
+    /// <summary>
+    /// Reads the save, or gives a new player one; a save that is missing beside a backup is made from the backup. If it
+    /// cannot be written, the run goes on all the same.
+    /// </summary>
+    public void CreateIfMissing() => _ = State;
 
     private static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
 

@@ -47,8 +47,9 @@ internal static class SaveRepair
         if (save.totalRank < 1)
         {
             // Without a rank of the player's own to go by, the board is drawn as a new player's.
+            // Counted in 64 bits: a rank near the largest number would otherwise wrap round to below the board.
             var players = save.NowRank > 0
-                ? save.NowRank + SaveData.PlayersBehindAtStart
+                ? (int)Math.Min((long)save.NowRank + SaveData.PlayersBehindAtStart, int.MaxValue)
                 : SaveData.GetDefaultSaveData().totalRank;
             Replace(nameof(save.totalRank), save.totalRank, players, value => save.totalRank = value);
         }
@@ -93,9 +94,11 @@ internal static class SaveRepair
     {
         var log = save.OnlineTimeLog;
         var periods = log.time_log_list;
+        // A time before 1970 or a period that ends before it starts comes of a clock that was wrong, and would be posted.
         var isWhole = periods.Count == 0
-            || (log.online_time_log_index == periods.Count - 1 && periods.All(period => period is not null
-                && period.ContainsKey("start") && period.ContainsKey("end")));
+            || (log.online_time_log_index == periods.Count - 1 && log.OnlineTimeLogSendTime >= 0 && periods.All(period =>
+                period is not null && period.TryGetValue("start", out var start) && period.TryGetValue("end", out var end)
+                && start >= 0 && end >= start));
         if (isWhole)
             return;
 

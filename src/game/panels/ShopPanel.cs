@@ -25,8 +25,13 @@ public sealed class ShopPanel : UIBase
 
     public void CheckDailyGift()
     {
-        var (taken, today) = (SaveData.Instance.gotDailyFreeGift, Clock.Wall);
-        var isTaken = taken.Year >= today.Year && taken.DayOfYear >= today.DayOfYear;
+        var (taken, today) = (SaveData.Instance.gotDailyFreeGift.Date, Clock.Wall.Date);
+
+        // A day later than today comes of a clock that was wrong once. It counts as another day, and is forgotten, or
+        // the gift would be withheld until the calendar caught up with it.
+        if (taken > today)
+            SaveData.Instance.gotDailyFreeGift = SaveData.NoGiftYet;
+        var isTaken = taken == today;
         btn_Free.SetActive(!isTaken);
         obj_Received.Active = isTaken;
     }

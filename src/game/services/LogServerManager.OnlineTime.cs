@@ -9,6 +9,12 @@ public sealed partial class LogServerManager
     /// <summary>Seconds on the wall clock after which a batch is posted.</summary>
     private const int ONLINE_TIME_LOG_PER_LOG = 600;
 
+    /// <summary>
+    /// The most periods of a batch. Play brings a few in ten minutes; only a clock that stands still or was set back
+    /// brings more, and then the batch is posted when it is full, so that the log stays bounded whatever the clock did.
+    /// </summary>
+    private const int MostPeriods = 100;
+
     private const string ONLINE_TIME_LOG_START_KEY = "start";
     private const string ONLINE_TIME_LOG_END_KEY = "end";
 
@@ -48,7 +54,14 @@ public sealed partial class LogServerManager
         if (!is_init_online_time_log)
             return;
 
-        var now = (int)UnixNow;
+        // Posting the full batch begins the next, with this period.
+        if (_online_data.time_log_list.Count >= MostPeriods)
+        {
+            CheckSendLog();
+            return;
+        }
+
+        var now = StoredNow;
         if (_online_data.time_log_list.Count == 0)
         {
             _online_data.OnlineTimeLogSendTime = now;
@@ -82,7 +95,7 @@ public sealed partial class LogServerManager
         }
         else
         {
-            periods[index][ONLINE_TIME_LOG_END_KEY] = (int)UnixNow;
+            periods[index][ONLINE_TIME_LOG_END_KEY] = StoredNow;
             CheckSendLog();
             SaveOnlineTime();
         }
@@ -91,8 +104,12 @@ public sealed partial class LogServerManager
     /// <summary>Posts the batch and begins the next, if it is old enough.</summary>
     public void CheckSendLog()
     {
-        var now = (int)UnixNow;
-        if (now - _online_data.OnlineTimeLogSendTime < ONLINE_TIME_LOG_PER_LOG)
+        var now = StoredNow;
+        var waited = (long)now - _online_data.OnlineTimeLogSendTime;
+
+        // A batch that began later than now comes of a clock that was set back: it is due, or it would never be.
+        var isDue = waited is >= ONLINE_TIME_LOG_PER_LOG or < 0 || _online_data.time_log_list.Count >= MostPeriods;
+        if (!isDue)
             return;
 
         _online_data.OnlineTimeLogSendTime = now;
@@ -101,6 +118,11 @@ public sealed partial class LogServerManager
         _online_data.time_log_list.Clear();
         OnlineTimeLogStart();
     }
+
+    /// <summary>
+    /// Now in Unix seconds, as the save holds times: in 32 bits, and never before 1970, whatever year the clock shows.
+    /// </summary>
+    private static int StoredNow => (int)Math.Clamp(UnixNow, 0, int.MaxValue);
 
     public void SaveOnlineTime()
     {

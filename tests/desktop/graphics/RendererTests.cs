@@ -117,6 +117,43 @@ public sealed class RendererTests(RendererTests.Screen screen) : IClassFixture<R
         Assert.Equal(resources, Renderer.Gpu.Resources);
     }
 
+    /// <summary>The colliders of what flutters sway by the engine's wind; the shader must draw it there too.</summary>
+    [Fact]
+    public void WhatFluttersIsDrawnWhereTheWindTakesIt()
+    {
+        const float Depth = 3;
+        var time = (float)test.World.Time.Now;
+
+        // A place across the sea at which the first gust is at its crest, so that the card is blown furthest sideways.
+        var originX = (0.25f - time * 0.83f) / 0.021f;
+        test.Add(new Camera { Backdrop = Backdrop.Color }).Transform.Position = new(originX, 0, -Depth);
+        var card = AddCard(new(originX, 0, 0), Red);
+        var (left, right) = RedSpan(Draw());
+        var scale = Depth * (right - left);
+
+        card.Mesh = new MeshBuilder().Fluttering(_ => 1, flag => flag.Append(Card)).Build();
+        var drawn = RedSpan(Draw());
+
+        var vertices = card.Mesh.Vertices.ToArray();
+        var blown = vertices.Select(corner => Wind.Sway(corner, originX, time)).ToArray();
+        float Edge(Func<float, float, bool> isBeyond) => blown.Where((_, i) => vertices.All(other =>
+                !isBeyond(other.Position.X, vertices[i].Position.X)))
+            .Average(corner => 0.5f + corner.X / (Depth + corner.Z) * scale);
+        var expected = (Left: Edge((x, edge) => x < edge), Right: Edge((x, edge) => x > edge));
+
+        Assert.True(expected.Left - left > 0.15f, "The wind should blow the card well aside.");
+        Assert.Equal(expected.Left, drawn.Left, 0.03f);
+        Assert.Equal(expected.Right, drawn.Right, 0.03f);
+    }
+
+    /// <summary>Where red begins and ends across the middle row, as shares of the width.</summary>
+    private static (float Left, float Right) RedSpan(Bitmap picture)
+    {
+        var red = Enumerable.Range(0, picture.Width).Where(column => ColorAt(picture, (column + 0.5f) / picture.Width, 0.5f) == Red)
+            .ToList();
+        return (red[0] / (float)picture.Width, (red[^1] + 1) / (float)picture.Width);
+    }
+
     public void Dispose()
     {
         window?.Dispose();

@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Holvane.Game.Panels;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Holvane.Tests.Game.Data;
@@ -52,6 +55,12 @@ public sealed class SaveRepairTests
         { """ "SaveLevelDataDic":{"20":{"shipList":"many"},"x":{},"21":{"shipList":[6,-1],"piratetNumList":[2]}} """,
             "SaveLevelDataDic['20','x','21'].shipList", "[[6,-1]]" },
         { """ "OnlineTimeLog":7 """, "OnlineTimeLog.online_time_log_index", "[0]" },
+        { """ "Money":12345678901234567890 """, "Money", "[5000]" },
+        { """ "NowRank":2147483647, "totalRank":0 """, "['NowRank','totalRank']", "[2147483647,2147483647]" },
+        { """ "Unheard":""" + new string('[', 100) + new string(']', 100) + """, "Vast":""" + new string('9', 400) + " ",
+            "Money", "[777]" },
+        { """ "list_WheelPanel":""" + new string('[', 100_000) + new string(']', 100_000) + " ", "list_WheelPanel", "[[0]]" },
+        { """ "list_LevelStarCount":[1,""" + new string('7', 400) + """,2] """, "list_LevelStarCount[0:3]", "[1,0,2]" },
     };
 
     [Theory]
@@ -59,10 +68,11 @@ public sealed class SaveRepairTests
     public void A_value_that_the_game_cannot_use_is_repaired_alone_reported_once_and_play_goes_on(
         string damage, string path, string expected)
     {
+        // Put together as text: some damage is more than a JSON library reads.
         var file = JObject.Parse(Earned);
-        foreach (var (key, value) in JObject.Parse("{" + damage + "}"))
-            file[key] = value;
-        using var launch = new DamagedSave(file.ToString());
+        foreach (Match key in Regex.Matches(damage, "\"(\\w+)\":"))
+            file.Remove(key.Groups[1].Value);
+        using var launch = new DamagedSave(file.ToString(Formatting.None)[..^1] + "," + damage + "}");
         var game = launch.Game;
         var state = JObject.FromObject(game.Save);
 
@@ -123,16 +133,33 @@ public sealed class SaveRepairTests
         Assert.Same(game.Hud, game.TopPanel);
     }
 
+    [Fact]
+    public void A_save_gone_beside_its_backup_is_played_from_the_backup_and_the_player_is_told()
+    {
+        using var launch = new DamagedSave(null, previous: Earned);
+
+        Assert.Equal((777, "Ada"), (launch.Game.Save.Money, launch.Game.Home.text_PlayerName.Text));
+        var toast = launch.Game.World.Search<TipsPanel>().Single();
+        Assert.True(toast.Owner.IsActiveInScene);
+        Assert.Equal("Dein Spielstand fehlte oder war beschädigt. Die letzte gute Kopie ist zurück.", toast.tipsText.Text);
+        Assert.Contains("Starting from the previous save", launch.Output.ToString());
+    }
+
     /// <summary>A launch from a save file as it stands, with what the game reports written down.</summary>
     private sealed class DamagedSave : IDisposable
     {
         private readonly Sandbox sandbox;
 
-        public DamagedSave(string text)
+        /// <param name="text">The save, or null for none.</param>
+        /// <param name="previous">The backup beside it, if any.</param>
+        public DamagedSave(string? text, string? previous = null)
         {
             sandbox = new Sandbox(adjustHost: host => host with { ErrorOutput = Output });
             Directory.CreateDirectory(GameDefines.SAVEDATA_DIRECTORY);
-            File.WriteAllText(GameDefines.SAVEDATA_FILENAME, text);
+            if (text is not null)
+                File.WriteAllText(GameDefines.SAVEDATA_FILENAME, text);
+            if (previous is not null)
+                File.WriteAllText(IOHelper.PreviousVersionOf(GameDefines.SAVEDATA_FILENAME), previous);
             Game = new HeadlessGame(sandbox);
         }
 

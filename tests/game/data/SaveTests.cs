@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text;
+using Holvane.Game.Battle.Enemies;
 using Holvane.Game.Rigs;
 
 namespace Holvane.Tests.Game.Data;
@@ -62,6 +63,16 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_plain_save_that_an_editor_began_with_a_byte_order_mark_is_read()
+    {
+        PutSave("\uFEFF" + """{"OnlineTimeLog":{},"Money":77}""");
+
+        Relaunch();
+
+        Assert.Equal(77, SaveData.Instance.Money);
+    }
+
+    [Fact]
     public void A_save_that_openssl_wrote_is_read()
     {
         PutSave(OpenSsl("-e", """{"Money":77,"PlayerName":"船长 \"Ö\""}"""));
@@ -119,7 +130,6 @@ public sealed class SaveTests : IDisposable
     [InlineData("broken json")]
     [InlineData("not an object")]
     [InlineData("too large")]
-    [InlineData("too deep")]
     public void A_damaged_save_is_moved_aside_and_the_previous_one_is_used(string damage)
     {
         SaveWithMoney(111);
@@ -134,7 +144,6 @@ public sealed class SaveTests : IDisposable
             "another key" => IOHelper.RijndaelEncrypt("{}", new string('k', 32)),
             "not an object" => """["OnlineTimeLog"]""",
             "too large" => whole + new string(' ', 33 << 20),
-            "too deep" => """{"OnlineTimeLog":{},"list_WheelPanel":""" + new string('[', 100_000) + new string(']', 100_000) + "}",
             _ => """{"OnlineTimeLog":{"Onl""",
         };
         PutSave(damaged);
@@ -147,6 +156,109 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(111, SaveData.Instance.Money);
         SaveWithMoney(333);
         Assert.Equal(damaged, File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    [InlineData("a link to an endless device")]
+    [InlineData("a link to nowhere")]
+    public void A_save_that_is_gone_or_no_file_gives_way_to_the_backup_which_nothing_new_replaces(string what)
+    {
+        SaveWithMoney(111);
+        Relaunch();
+        SaveWithMoney(222);
+        File.Delete(SavePath);
+        OddFiles.Make(SavePath, what);
+
+        var clock = Stopwatch.StartNew();
+        var run = Relaunch();
+
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5));
+        Assert.Equal(111, SaveData.Instance.Money);
+        Assert.Contains("previous save", run.Output.ToString());
+        var backup = File.ReadAllText(IOHelper.PreviousVersionOf(SavePath));
+        Relaunch();
+        Assert.Equal(111, SaveData.Instance.Money);
+        Assert.Equal(backup, File.ReadAllText(IOHelper.PreviousVersionOf(SavePath)));
+        var setAside = Directory.GetFileSystemEntries(GameDefines.SAVEDATA_DIRECTORY, "*damaged*");
+        Assert.Equal(what == "missing" ? 0 : 1, setAside.Length);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_just_now_is_neither_moved_nor_written_over()
+    {
+        SaveWithMoney(111);
+        Relaunch();
+        SaveWithMoney(222);
+        var whole = File.ReadAllText(SavePath);
+
+        // Another program holds the file, as a sync tool or a virus scanner may.
+        TestWorld locked;
+        using (new FileStream(SavePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            locked = Relaunch();
+            Assert.Equal(111, SaveData.Instance.Money);
+            SaveWithMoney(333);
+        }
+
+        Assert.Contains("cannot be read just now", locked.Output.ToString());
+        Assert.Equal(whole, File.ReadAllText(SavePath));
+        Assert.Empty(Directory.GetFiles(GameDefines.SAVEDATA_DIRECTORY, "*damaged*"));
+        Relaunch();
+        Assert.Equal(222, SaveData.Instance.Money);
+    }
+
+    [Fact]
+    public void A_save_of_a_new_player_never_replaces_a_backup_that_holds_progress()
+    {
+        SaveData.Instance.completeLevel = 7;
+        SaveWithMoney(111);
+        Relaunch();
+        var backup = File.ReadAllText(IOHelper.PreviousVersionOf(SavePath));
+        IOHelper.SetData(SavePath, SaveData.GetDefaultSaveData());
+
+        var run = Relaunch();
+
+        Assert.Equal(5000, SaveData.Instance.Money);
+        Assert.Contains("is kept as it is", run.Output.ToString());
+        Assert.Equal(backup, File.ReadAllText(IOHelper.PreviousVersionOf(SavePath)));
+    }
+
+    [Fact]
+    public void Each_missing_or_miscased_key_takes_a_new_players_value_and_is_reported_once()
+    {
+        PutSave("""{"OnlineTimeLog":{},"money":9,"completeLevel":4,"nowrank":3}""");
+
+        var run = Relaunch();
+
+        var save = SaveData.Instance;
+        Assert.Equal((5000, 1f, 1f, 10, 4), (save.Money, save.BgmVolume, save.EffectVolume, save.language, save.completeLevel));
+        Assert.Equal("Player" + save.NowRank, save.PlayerName);
+        var report = Assert.Single(run.Output.ToString().Split('\n'), line => line.Contains("is repaired"));
+        Assert.Contains("lacked", report);
+        Assert.All(["Money", "BgmVolume", "NowRank", "gotDailyFreeGift"], key => Assert.Contains(key, report));
+        Assert.DoesNotContain("completeLevel", report);
+        Assert.Equal("", Relaunch().Output.ToString());
+    }
+
+    [Fact]
+    public void Lists_and_maps_are_read_up_to_their_natural_bounds_and_written_back_small()
+    {
+        var wheel = string.Join(",", Enumerable.Repeat("11", 2_000_000));
+        var layouts = string.Join(",", Enumerable.Range(1, 300_000).Select(level => $"\"{level}\":{{\"shipList\":[6]}}"));
+        PutSave("""{"OnlineTimeLog":{},"Money":9,"list_WheelPanel":[""" + wheel + """],"SaveLevelDataDic":{""" + layouts + "}}");
+
+        var run = Relaunch();
+
+        Assert.Equal(9, SaveData.Instance.Money);
+        Assert.Equal(TestEnemyManager.LevelCount, SaveData.Instance.list_WheelPanel.Count);
+        Assert.Equal(Enumerable.Range(1, TestEnemyManager.LevelCount), SaveData.Instance.SaveLevelDataDic.Keys);
+        Assert.Contains("list_WheelPanel held 2000000 items", run.Output.ToString());
+        Assert.Contains("SaveLevelDataDic held 299000 entries", run.Output.ToString());
+        Assert.InRange(new FileInfo(SavePath).Length, 1, 1 << 20);
+        Assert.Equal("", Relaunch().Output.ToString());
     }
 
     [Fact]

@@ -26,6 +26,23 @@ public sealed class ShopPanelTests
     }
 
     [Fact]
+    public void A_gift_dated_in_the_future_by_a_wrong_clock_is_offered_today_and_then_once_a_day()
+    {
+        using var game = new HeadlessGame(save => save.Money = 0);
+        game.Save.gotDailyFreeGift = game.Sandbox.WallClock.GetLocalNow().DateTime.AddDays(300);
+        game.Restart();
+
+        game.Click(OpenShop(game).btn_Free);
+        Assert.Equal(300, game.Save.Money);
+        game.Restart();
+        Assert.False(game.CanReach(OpenShop(game).btn_Free));
+        game.Sandbox.WallClock.Advance(TimeSpan.FromDays(1));
+        game.Restart();
+        game.Click(OpenShop(game).btn_Free);
+        Assert.Equal(600, game.Save.Money);
+    }
+
+    [Fact]
     public void Only_a_whole_video_pays_and_it_pays_the_sum_that_flashes_up()
     {
         using var game = new HeadlessGame(save => save.Money = 0);

@@ -146,6 +146,51 @@ public sealed class AnalyticsTests
         Assert.Single(second.Game.Output.ToString().Split('\n'), line => line.Contains("a new batch begins"));
     }
 
+    /// <summary>
+    /// The log under a clock that was set back, stands before 1970 or runs past 2038: it is posted, and stays bounded.
+    /// </summary>
+    [Theory]
+    [InlineData(Start, Start + 100_000)]
+    [InlineData(-2_200_000_000L, 0)]
+    [InlineData(2_220_000_000L, 0)]
+    public void Under_a_wrong_clock_the_log_is_still_posted_and_holds_no_time_before_1970(long now, int batchBegan)
+    {
+        using var server = new LoopbackServer(_ => new(200, []));
+        var wall = new FakeTimeProvider(DateTimeOffset.FromUnixTimeSeconds(now));
+        var folder = Directory.CreateTempSubdirectory("holvane-");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "Data"));
+            File.WriteAllText(Path.Combine(folder.FullName, "Data", "Save"), Json(
+                $"{{'OnlineTimeLog':{{'OnlineTimeLogSendTime':{batchBegan},'online_time_log_index':0," +
+                $"'time_log_list':[{{'start':{Start},'end':{Start}}}]}}}}"));
+            using var run = new ServiceRun(host => host with
+            {
+                Clock = wall,
+                DataFolder = folder.FullName,
+                Settings = host.Settings with { EventAddress = server.Address + "/event/" },
+            });
+
+            // Away and back, again and again, as a restless player might.
+            for (var visit = 0; visit < 150; visit++)
+            {
+                run.World.EnterBackground();
+                run.World.LeaveBackground();
+                Play(run, 1, wall);
+            }
+
+            Assert.Equal("/event/online_time/", server.TakeRequest().Path);
+            var log = SaveData.Instance.OnlineTimeLog;
+            Assert.InRange(log.time_log_list.Count, 1, 100);
+            Assert.All(log.time_log_list, period => Assert.True(period["start"] >= 0 && period["end"] >= period["start"]));
+            Assert.InRange(log.OnlineTimeLogSendTime, 0, int.MaxValue);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_link_is_reported_once_across_runs()
     {

@@ -29,7 +29,7 @@ public sealed class Autoplay(int seed, int? rifle = null, float slowness = 1, bo
     {
         using var sandbox = new Sandbox(seed);
         var game = new HeadlessGame(sandbox, first == 1 ? null : save => Reach(save, first));
-        var bot = new Bot(game, seed) { Slowness = slowness, IsPerson = !upper };
+        var bot = new Bot(game, seed, asPerson: !upper) { Slowness = slowness };
         // Not within a guard of the world's: that would hold back every switch-off that a callback leaves for its end, such as
         // of a broken crate or hull, until the whole run is over.
         try

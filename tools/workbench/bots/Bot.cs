@@ -14,16 +14,26 @@ public enum Ending
 /// <summary>
 /// Plays as a decent human would who never watches a video: through the pointer alone, with a reaction time and an unsteady
 /// hand. As a person it reads only what the screen shows; as the upper bound it also reads the rules' own state, such as hit
-/// points and colliders, to choose and place its shots.
+/// points and colliders, to choose and place its shots. Both share the hand, and the way round the screens outside battle.
 /// </summary>
-public sealed partial class Bot(HeadlessGame game, int seed)
+public sealed class Bot
 {
     private const float LongestBattle = 900;
 
-    private readonly Random random = new(seed);
+    private readonly HeadlessGame game;
+    private readonly Hand hand;
+    private readonly IPlayer player;
+
+    /// <param name="asPerson">Plays as a person, from the screen alone; otherwise as the upper bound.</param>
+    public Bot(HeadlessGame game, int seed, bool asPerson = false)
+    {
+        var eyes = new Eyes(game);
+        (this.game, hand) = (game, new(game, eyes, new(seed)));
+        player = asPerson ? new Person(game, eyes, hand) : new UpperBound(game, hand);
+    }
 
     /// <summary>Multiplies its reaction time.</summary>
-    public float Slowness { get; init; } = 1;
+    public float Slowness { get => hand.Slowness; init => hand.Slowness = value; }
 
     private static VideoPlayer Video => World.Current.All<VideoPlayer>().First!;
 
@@ -36,9 +46,7 @@ public sealed partial class Bot(HeadlessGame game, int seed)
     public Ending PlayLevel(Action? atEnd = null)
     {
         game.StartBattle();
-
-        // The crew and the crates are pooled: a new battle's are new to the eye.
-        firstSeen.Clear();
+        player.Begin();
         var deadline = Clock.Now + LongestBattle;
         while (game.TopPanel is not SuccessPanel && !(game.TopPanel is FailPanel { btn_No.IsOn: true }))
         {
@@ -47,11 +55,7 @@ public sealed partial class Bot(HeadlessGame game, int seed)
             Act();
         }
 
-        var ending = game.TopPanel is FailPanel ? Ending.OutOfAmmunition
-            : IsPerson ? (Eye.IsVictoryShown ? Ending.Won : Eye.Health <= 0 ? Ending.ShotDown : Ending.Boarded)
-            : !game.Hub.isFail ? Ending.Won
-            : game.Hub.PlayerHp <= 0 ? Ending.ShotDown
-            : Ending.Boarded;
+        var ending = game.TopPanel is FailPanel ? Ending.OutOfAmmunition : player.Ending;
         atEnd?.Invoke();
         GoHome();
         return ending;
@@ -61,11 +65,9 @@ public sealed partial class Bot(HeadlessGame game, int seed)
     public void Act()
     {
         if (IsHome)
-            TryClick(game.Stage.btn_Play.IsOn ? game.Stage.btn_Play : game.Home.btn_Stage);
-        else if (IsPerson && IsPersonFighting)
-            FightAsPerson();
-        else if (!IsPerson && IsFighting)
-            Fight();
+            hand.TryClick(game.Stage.btn_Play.IsOn ? game.Stage.btn_Play : game.Home.btn_Stage);
+        else if (player.IsFighting)
+            player.Fight();
         else
             Dismiss();
     }
@@ -80,44 +82,19 @@ public sealed partial class Bot(HeadlessGame game, int seed)
 
             // An open drop-down covers the tabs, and closes at a click beside it.
             if (IsHome)
-                TryClick(game.World.All<Dropdown>().First is { OpenItems.Count: > 0 } ? InFront : game.Home.btn_Stage);
-            else if (IsPerson ? IsPersonFighting : IsFighting)
-                TryClick(game.Hud.btn_Back);
+                hand.TryClick(game.World.All<Dropdown>().First is { OpenItems.Count: > 0 } ? InFront : game.Home.btn_Stage);
+            else if (player.IsFighting)
+                hand.TryClick(game.Hud.btn_Back);
             else
                 Dismiss();
         }
     }
 
     /// <summary>Buys the next rifle of the shop for as long as the coins suffice.</summary>
-    public void Shop()
-    {
-        if (IsPerson)
-        {
-            ShopByEye();
-            return;
-        }
-
-        var (weapons, shop) = (DataManager.Instance.list_WeaponData, game.Home.Page<WeaponPanel>(UIPanelType.WeaponPanel));
-        for (var next = game.Save.List_WeaponGot.Max() + 1; next < weapons.Count - 1
-            && weapons[next].Money <= game.Save.Money; next++)
-        {
-            game.Click(game.Home.btn_Weapon);
-            game.Run(0.3f);
-            for (var tries = 0; tries < weapons.Count && !(BuyButton(next) is { } buy && game.CanReach(buy)); tries++)
-            {
-                game.Drag(game.World.ScreenSize / 2, new(0, -60), frames: 30);
-                game.Run(1);
-            }
-
-            game.Click(BuyButton(next)!);
-            GoHome();
-        }
-
-        Button? BuyButton(int weapon) => shop.listView2.ShownCell(weapon)?.Get<WeaponItem>().btn_Buy;
-    }
+    public void Shop() => player.Shop(GoHome);
 
     /// <summary>Takes the way out of whatever is in front that costs no video.</summary>
-    private void Dismiss() => TryClick(Video.IsPlaying ? (Video.Skip.IsOn ? Video.Skip : Video.Close) : game.TopPanel switch
+    private void Dismiss() => hand.TryClick(Video.IsPlaying ? (Video.Skip.IsOn ? Video.Skip : Video.Close) : game.TopPanel switch
     {
         SuccessPanel result => result.btn_Get,
         FailPanel fail => fail.btn_No.IsOn ? fail.btn_No : fail.btn_Free,
@@ -132,15 +109,4 @@ public sealed partial class Bot(HeadlessGame game, int seed)
         RankPanel board => board.Transform.Child(0),
         _ => null,
     });
-
-    /// <summary>Lets one frame pass, with a click if the control can be reached.</summary>
-    private void TryClick(SceneElement? control)
-    {
-        if (Finger.IsDown)
-            game.Release();
-        else if (control is not null && game.CanReach(control))
-            game.Click(control);
-        else
-            game.Step();
-    }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Holvane.Content.Sprites;
 using Holvane.Content.Templates.Guns;
 using Holvane.Content.Templates.Hud;
 using Holvane.Content.Templates.Kit;
@@ -8,20 +9,53 @@ using Holvane.Game.Panels;
 
 namespace Holvane.Workbench.Bots;
 
-/// <summary>A drawn thing that can be aimed at, seen through the view: its spot in window pixels, and how far off it is.</summary>
-public readonly record struct Sighting(SceneObject Thing, Vector3 Point, Vector2 Pixel, float Depth, float Height);
+/// <summary>A drawn thing that can be aimed at, seen through the view: its spot in window pixels, and its drawn height.</summary>
+public readonly record struct Sighting(SceneObject Thing, Vector3 Point, Vector2 Pixel, float Height);
 
 /// <summary>
-/// What a player can tell from the screen, and nothing more: where things are drawn, seen through the camera that draws the sea;
-/// the figures of the HUD; and the panels. The kind of a drawn thing is told by its templates' objects, as the eye tells a
-/// pirate from a mast, but no rule's field is read.
+/// A ship's marker as drawn: the window pixel at its tip, its size in pixels, how many ships it stands for, and whether it
+/// waits at a side.
+/// </summary>
+public readonly record struct DrawnMarker(Vector2 Tip, Vector2 Size, int Ships, bool IsAtSide);
+
+/// <summary>
+/// What a player can tell from the screen, and nothing more: the meshes that the camera of the sea draws, where they are
+/// drawn; the markers, figures and panels as the canvas draws them, faded, crowded or hidden as they are; and distances as
+/// the eye judges them, by where a thing meets the sea below the horizon. The kind of a drawn thing is told by its templates'
+/// objects, as the eye tells a pirate from a mast, but no rule's field is read.
 /// </summary>
 public sealed class Eyes(HeadlessGame game)
 {
     /// <summary>Anything drawn smaller than this share of the window's height is too small to make out.</summary>
     private const float SmallestSeen = 0.005f;
 
+    /// <summary>
+    /// A marker fading, as the sight finds a ship, has dropped towards its ship and is leaving: only one drawn full is read.
+    /// </summary>
+    private const float LegibleAlpha = 0.99f;
+
+    /// <summary>A marker turned further than this, in radians, waits at a side and points at a ship beyond it.</summary>
+    private const float SideTurn = 0.2f;
+
+    /// <summary>A marker floats this high over the foot of its ship, as one soon learns; its tip bobs a little above.</summary>
+    private const float MarkerRise = 21;
+
+    private const float SeaLevel = 0;
+
+    /// <summary>How far a marker may be from where it would float over a ship, and still be its: a share of the height.</summary>
+    private const float MarkerReach = 0.05f;
+
+    /// <summary>Markers closer than this, in canvas units, would read as one, so that one stands for them all.</summary>
+    private const float CrowdGap = 12;
+
+    /// <summary>Anything drawn at least this share of the window's height can be read, where it is drawn on screen.</summary>
+    private const float ReadableSize = 0.015f;
+
+    private const float FarOff = 400;
+
     private readonly Dictionary<Mesh, bool> healthLooks = [];
+    private Dictionary<SceneObject, DrawnShip> drawnShips = [];
+    private long drawnFrame = -1;
 
     public Vector2 Screen => game.World.ScreenSize;
 
@@ -67,24 +101,112 @@ public sealed class Eyes(HeadlessGame game)
     /// <summary>Whether the result panel shows the victory.</summary>
     public bool IsVictoryShown => game.TopPanel is SuccessPanel result && result.gameObjects_Ending[0].IsActiveInScene;
 
-    /// <summary>The ships with a marker over them, that is those still crewed.</summary>
-    public List<SceneObject> MarkedShips()
+    /// <summary>The ship markers drawn legibly on the canvas now, with the count on a marker that stands for a crowd.</summary>
+    public List<DrawnMarker> Markers()
     {
-        var (markers, ships) = (game.Hud.list_prompt, TestEnemyFactory.Instance.allShip);
-        List<SceneObject> marked = [];
-        for (var i = 0; i < markers.Count && i < ships.Count; i++)
+        var (canvas, drawn) = (Canvas.Current!, new CanvasDrawList());
+        drawn.Fill(canvas);
+        var items = drawn.Items;
+        List<(Transform Badge, int Count)> counts = [];
+        foreach (var item in items)
         {
-            if (markers[i].IsActiveInScene && markers[i].Find<Image>() is not { Alpha: <= 0 })
-                marked.Add(ships[i].Owner);
+            if (item is { Graphic: Label { Text: var text } label, Color.A: >= LegibleAlpha }
+                && label.Transform.Parent?.Owner.Name == "Crowd"
+                && int.TryParse(text, CultureInfo.InvariantCulture, out var count))
+                counts.Add((label.Transform, count));
         }
 
-        return marked;
+        List<DrawnMarker> markers = [];
+        foreach (var item in items)
+        {
+            if (item is not { Graphic: Image { Sprite: var sprite } image, Color.A: >= LegibleAlpha }
+                || sprite != BattleArt.ShipMarker)
+                continue;
+            var tip = Vector2.Transform(new(item.Area.Centre.X, item.Area.Min.Y), item.Placement);
+            if (!item.Clip.Contains(tip))
+                continue;
+            var ships = counts.Find(badge => badge.Badge.IsWithin(image.Transform)).Count;
+            var isAtSide = MathF.Abs(MathF.Atan2(item.Placement.M12, item.Placement.M11)) > SideTurn;
+            var size = item.Area.Size * item.Scale * canvas.PixelsPerUnit;
+            markers.Add(new(canvas.ToWindow(tip), size, Math.Max(ships, 1), isAtSide));
+        }
+
+        return markers;
+    }
+
+    /// <summary>
+    /// The ships that the drawn markers stand for: each marker points down at the ship drawn under it, where a marker would
+    /// float over that ship. One with a count stands also for as many more, farther off, whose markers it would overlap.
+    /// </summary>
+    public List<SceneObject> MarkedShips(List<DrawnMarker> markers)
+    {
+        var ships = DrawnShips().Values
+            .Select(ship => (ship.Ship, Tip: View.WorldToScreen(Foot(ship.Body) + Vector3.UnitY * MarkerRise).XY)).ToList();
+        var reach = MarkerReach * Screen.Y;
+        var pairs = markers.Index().Where(marker => !marker.Item.IsAtSide)
+            .SelectMany(marker => ships.Select(ship => (Marker: marker.Index, ship.Ship,
+                Off: Vector2.Distance(marker.Item.Tip, ship.Tip)))).Where(pair => pair.Off < reach).OrderBy(pair => pair.Off);
+        var (leaders, marked) = (new List<(DrawnMarker Marker, SceneObject Ship)>(), new HashSet<SceneObject>());
+        foreach (var (marker, ship, _) in pairs)
+        {
+            if (!leaders.Exists(leader => leader.Marker == markers[marker]) && marked.Add(ship))
+                leaders.Add((markers[marker], ship));
+        }
+
+        var gap = CrowdGap * Canvas.Current!.PixelsPerUnit;
+        foreach (var (marker, leader) in leaders.OrderBy(leader => Range(leader.Ship)))
+        {
+            var range = Range(leader);
+            var crowd = ships.FindAll(ship => !marked.Contains(ship.Ship) && Range(ship.Ship) >= range
+                && MathF.Abs(ship.Tip.X - marker.Tip.X) < marker.Size.X + gap
+                && MathF.Abs(ship.Tip.Y - marker.Tip.Y) < marker.Size.Y + gap);
+            // Of the ships under a crowd, those on which pirates show are the likelier crewed.
+            foreach (var ship in crowd.OrderBy(ship => Crew(ship.Ship).Count == 0)
+                .ThenBy(ship => Vector2.Distance(ship.Tip, marker.Tip)).Take(marker.Ships - 1))
+                marked.Add(ship.Ship);
+        }
+
+        return [.. marked];
+    }
+
+    /// <summary>A point far off through a pixel beyond the side of the window at which a marker points.</summary>
+    public Vector3 Beyond(DrawnMarker marker)
+    {
+        var outward = marker.Tip.X < Middle.X ? -1 : 1;
+        return View.Transform.Position + RayThrough(marker.Tip with { X = Middle.X + outward * Screen.X * 0.75f }) * FarOff;
     }
 
     /// <summary>Where a ship is drawn, its crew and white water left out.</summary>
     /// <param name="rise">How high up the drawing to look, from 0 at its foot to 1 at its top.</param>
     public Sighting? Ship(SceneObject ship, float rise = 0.5f) =>
-        BoundsOf(Body(ship)) is { IsEmpty: false } bounds ? See(ship, Up(bounds, rise), bounds.Size.Y) : null;
+        DrawnShips().GetValueOrDefault(ship) is { } drawn ? See(ship, Up(drawn.Body, rise), drawn.Body.Size.Y) : null;
+
+    /// <summary>
+    /// How far off a ship is, from how far below the horizon the foot of its drawing meets the sea, as the eye judges it.
+    /// </summary>
+    public float Range(SceneObject ship)
+    {
+        if (DrawnShips().GetValueOrDefault(ship) is not { } drawn)
+            return float.PositiveInfinity;
+        return SeaPoint(View.WorldToScreen(Foot(drawn.Body)).XY) is { } point
+            ? Vector2.Distance(new(point.X, point.Z), new(View.Transform.Position.X, View.Transform.Position.Z))
+            : float.PositiveInfinity;
+    }
+
+    /// <summary>The spot of the sea that a pixel shows, if it lies below the horizon.</summary>
+    public Vector3? SeaPoint(Vector2 pixel)
+    {
+        var (eye, direction) = (View.Transform.Position, RayThrough(pixel));
+        return direction.Y < -1e-4f ? eye + direction * ((eye.Y - SeaLevel) / -direction.Y) : null;
+    }
+
+    /// <summary>Where on the sea a ship's drawing stands, as the eye judges it.</summary>
+    public Vector3? SeaPoint(SceneObject ship) => DrawnShips().GetValueOrDefault(ship) is { } drawn
+        ? SeaPoint(View.WorldToScreen(Foot(drawn.Body)).XY)
+        : null;
+
+    /// <summary>Where a drawing meets the sea, or its lowest point if it flies.</summary>
+    private static Vector3 Foot(Bounds body) => body.Centre with { Y = MathF.Max(body.Min.Y, SeaLevel) };
 
     /// <summary>
     /// The lowest of some heights at which a look through the middle of a ship's drawing meets the ship itself, not the
@@ -92,49 +214,113 @@ public sealed class Eyes(HeadlessGame game)
     /// </summary>
     public float SolidRise(SceneObject ship)
     {
-        var body = Body(ship);
-        if (BoundsOf(body) is not { IsEmpty: false } bounds)
+        if (DrawnShips().GetValueOrDefault(ship) is not { } drawn)
             return 0.5f;
         var origin = View.Transform.Position;
         foreach (var rise in (ReadOnlySpan<float>)[0.25f, 0.15f, 0.35f, 0.5f, 0.1f])
         {
-            var point = Up(bounds, rise);
+            var point = Up(drawn.Body, rise);
             var (direction, length) = (Vector3.Normalize(point - origin), 1.2f * Vector3.Distance(point, origin));
-            if (body.Exists(part => Crosses(part, origin, direction, length)))
+            if (drawn.BodyParts.Exists(part => Crosses(part, origin, direction, length)))
                 return rise;
         }
 
         return 0.5f;
     }
 
-    private static List<MeshRenderer> Body(SceneObject ship) =>
-        ship.AllBelow<MeshRenderer>().FindAll(part => part.CastsShadow && part.Enabled && part.FindAbove<TestPirate>() is null);
-
-    private static Bounds BoundsOf(List<MeshRenderer> parts) =>
-        parts.Aggregate(Bounds.Empty, (sum, part) => sum.Including(part.WorldBounds));
+    /// <summary>Whether a sighting is on the screen and large enough to read, not merely to notice.</summary>
+    public bool IsReadable(Sighting seen) => IsOnScreen(seen.Pixel) && seen.Height >= ReadableSize * Screen.Y;
 
     private static Vector3 Up(Bounds bounds, float rise) => bounds.Centre with { Y = bounds.Min.Y + rise * bounds.Size.Y };
 
-    /// <summary>The crew drawn on a ship, each at the middle of the trunk, or else of the head or a limb, that is in sight.</summary>
-    public List<Sighting> Crew(SceneObject ship, bool unhidden)
+    /// <summary>
+    /// The crew drawn on a ship and in sight on the screen, each at the middle of the trunk, or else of the head or a limb,
+    /// that nothing else drawn hides.
+    /// </summary>
+    public List<Sighting> Crew(SceneObject ship)
     {
         List<Sighting> crew = [];
-        foreach (var pirate in ship.AllBelow<TestPirate>())
+        if (DrawnShips().GetValueOrDefault(ship) is not { } drawn)
+            return crew;
+        foreach (var (pirate, parts) in drawn.Crew)
         {
-            var parts = pirate.Owner.AllBelow<MeshRenderer>();
-            if (parts.Count == 0)
-                continue;
-            var whole = parts.Aggregate(Bounds.Empty, (sum, part) => sum.Including(part.WorldBounds));
-            var aim = unhidden
-                ? parts.OrderBy(Preference).Select(part => part.WorldBounds.Centre)
-                    .Cast<Vector3?>().FirstOrDefault(point => IsInSight(point!.Value, pirate.Owner))
-                : whole.Centre;
-            if (aim is { } point && See(pirate.Owner, point, whole.Size.Y) is { } seen)
+            var whole = BoundsOf(parts);
+            var aim = parts.OrderBy(Preference).Select(part => part.WorldBounds.Centre)
+                .Cast<Vector3?>().FirstOrDefault(point => IsInSight(point!.Value, pirate));
+            if (aim is { } point && See(pirate, point, whole.Size.Y) is { } seen && IsOnScreen(seen.Pixel))
                 crew.Add(seen);
         }
 
         return crew;
     }
+
+    /// <summary>
+    /// The ships that the view draws in this frame, each with its body and its crew by the parts drawn. That a part belongs to
+    /// a ship or a pirate is told by its model, as the eye tells a pirate from a mast.
+    /// </summary>
+    private Dictionary<SceneObject, DrawnShip> DrawnShips()
+    {
+        if (drawnFrame == Clock.Frame)
+            return drawnShips;
+        (drawnFrame, drawnShips) = (Clock.Frame, []);
+        foreach (var part in game.World.All<MeshRenderer>())
+        {
+            if (!IsDrawn(part) || part.FindAbove<TestShip>() is not { } ship)
+                continue;
+            if (!drawnShips.TryGetValue(ship.Owner, out var drawn))
+                drawnShips[ship.Owner] = drawn = new(ship.Owner, [], []);
+            if (part.FindAbove<TestPirate>() is { } pirate)
+                (drawn.Crew.TryGetValue(pirate.Owner, out var parts) ? parts : drawn.Crew[pirate.Owner] = []).Add(part);
+            else if (part.CastsShadow)
+                drawn.BodyParts.Add(part);
+        }
+
+        foreach (var (ship, drawn) in drawnShips)
+        {
+            if (drawn.BodyParts.Count == 0)
+                drawnShips.Remove(ship);
+        }
+
+        return drawnShips;
+    }
+
+    /// <summary>Where one drawn part of a pirate shows now, if the view still draws it.</summary>
+    public Sighting? Part(SceneObject pirate, MeshRenderer part)
+    {
+        var parts = PartsOf(pirate);
+        return parts is not null && parts.Contains(part)
+            ? See(pirate, part.WorldBounds.Centre, BoundsOf(parts).Size.Y)
+            : null;
+    }
+
+    /// <summary>The drawn part of a pirate nearest a point.</summary>
+    public MeshRenderer? PartNear(SceneObject pirate, Vector3 point) =>
+        PartsOf(pirate)?.MinBy(part => Vector3.Distance(part.WorldBounds.Centre, point));
+
+    private static Bounds BoundsOf(List<MeshRenderer> parts) =>
+        parts.Aggregate(Bounds.Empty, (sum, part) => sum.Including(part.WorldBounds));
+
+    private List<MeshRenderer>? PartsOf(SceneObject pirate) =>
+        DrawnShips().Values.Select(ship => ship.Crew.GetValueOrDefault(pirate)).OfType<List<MeshRenderer>>().FirstOrDefault();
+
+    /// <summary>The view draws the part now, within the window.</summary>
+    private bool IsDrawn(MeshRenderer part)
+    {
+        if (!View.Layers.Contains(part.Owner.Layer) || part.Mesh is not { Bounds.IsEmpty: false } || part.Tint.A <= 0)
+            return false;
+        var bounds = part.WorldBounds;
+        var spot = View.WorldToScreen(bounds.Centre);
+        var radius = bounds.Size.Length() / 2 * PixelsPerUnit / MathF.Max(spot.Z, 1e-3f);
+        return spot.Z > -bounds.Size.Length() / 2 && spot.X > -radius && spot.Y > -radius && spot.X < Screen.X + radius
+            && spot.Y < Screen.Y + radius;
+    }
+
+    /// <summary>Pixels per unit at a depth of one unit.</summary>
+    private float PixelsPerUnit => Screen.Y / 2 / MathF.Tan(View.FieldOfView * Scalar.DegreesToRadians / 2);
+
+    /// <summary>The direction in which the view sees a pixel.</summary>
+    private Vector3 RayThrough(Vector2 pixel) => Vector3.Normalize(View.Transform.Rotation
+        * new Vector3((pixel.X - Middle.X) / PixelsPerUnit, -(pixel.Y - Middle.Y) / PixelsPerUnit, 1));
 
     /// <summary>The reward crates afloat and in view, health or ammunition as their looks tell.</summary>
     public List<Sighting> Crates(bool health)
@@ -157,8 +343,8 @@ public sealed class Eyes(HeadlessGame game)
     public Sighting? See(SceneObject thing, Vector3 point, float height)
     {
         var spot = View.WorldToScreen(point);
-        var drawnHeight = height * Screen.Y / 2 / MathF.Tan(View.FieldOfView * Scalar.DegreesToRadians / 2) / MathF.Max(spot.Z, 1e-3f);
-        return spot.Z > 0 && drawnHeight >= SmallestSeen * Screen.Y ? new(thing, point, spot.XY, spot.Z, drawnHeight) : null;
+        var drawnHeight = height * PixelsPerUnit / MathF.Max(spot.Z, 1e-3f);
+        return spot.Z > 0 && drawnHeight >= SmallestSeen * Screen.Y ? new(thing, point, spot.XY, drawnHeight) : null;
     }
 
     /// <summary>One aims first at the trunk, then at the head, then at the rest; never at what he holds.</summary>
@@ -264,4 +450,11 @@ public sealed class Eyes(HeadlessGame game)
 
     private static int? Figure(LiveText? text) =>
         text is not null && int.TryParse(text.Get<Label>().Text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    /// <summary>What the view draws of a ship: its body's parts, and each pirate's.</summary>
+    private sealed record DrawnShip(
+        SceneObject Ship, List<MeshRenderer> BodyParts, Dictionary<SceneObject, List<MeshRenderer>> Crew)
+    {
+        public Bounds Body => BoundsOf(BodyParts);
+    }
 }

@@ -10,9 +10,6 @@ public static class SupportTemplates
     /// <summary>Wide enough to reach a ship that weaves away from the mine's side of its lane.</summary>
     private const float MineBlastRadius = 24;
 
-    /// <summary>The part of a crate's outline, float and load included, that counts as a hit.</summary>
-    private const float CrateHitShare = 0.85f;
-
     /// <summary>
     /// How far down each lane its slots lie: the first is reached soon after the mines are laid, and the second gives
     /// another chance.
@@ -35,28 +32,37 @@ public static class SupportTemplates
         Mine(beside: -MathF.Sign(place.X) * SeaLanes.Width / 2));
 
     /// <summary>A mine lies at the edge of its lane, where a passing hull neither covers it nor hides it from the gun.</summary>
-    private static SceneObject Mine(float beside) =>
-        new SceneObject(TestMine.ObjectName) { Layer = Layers.Mine, Position = new(beside, 0, 0) }
-            .With(new TestMine { radius = MineBlastRadius }, new SphereCollider(SeaMine.Reach, SeaMine.Centre), new Breakable())
-            .Holding(Afloat(SeaMine.Mesh, SeaMine.Radius));
+    private static SceneObject Mine(float beside)
+    {
+        var afloat = Afloat(SeaMine.Mesh, SeaMine.Radius, out var solid);
+        return new SceneObject(TestMine.ObjectName) { Layer = Layers.Mine, Position = new(beside, 0, 0) }
+            .With(new TestMine { radius = MineBlastRadius }, solid, new Breakable())
+            .Holding(afloat);
+    }
 
     private static SceneObject Crate(EFlotageType kind)
     {
         var looks = kind == EFlotageType.回血 ? RewardCrates.Health : RewardCrates.Ammunition;
+        var afloat = Afloat(looks, RewardCrates.FloatRadius, out var solid);
         return new SceneObject("Crate") { Layer = Layers.Flotage, Active = false }
-            .With(
-                new FlotageControl { eFlotageType = kind },
-                new BoxCollider(looks.Bounds.Size * CrateHitShare, looks.Bounds.Centre),
-                new RigidBody { UsesGravity = false },
-                new Breakable())
-            .Holding(Afloat(looks, RewardCrates.FloatRadius));
+            .With(new FlotageControl { eFlotageType = kind }, solid, new RigidBody { UsesGravity = false }, new Breakable())
+            .Holding(afloat);
     }
 
-    private static SceneObject[] Afloat(Mesh looks, float radius) =>
-    [
-        new SceneObject("Body").With(new MeshRenderer(looks), new Floating { Liveliness = 5 }),
-        new SceneObject("Ripple") { Scale = new(radius) }
-            .With(new MeshRenderer(WhiteWater.Ripple, WhiteWater.Afloat) { CastsShadow = false }),
-        Volumes.ViewArea(looks.Bounds),
-    ];
+    /// <summary>
+    /// What bobs on the water, its ripple and the volume on which the scope rises; and the collider that makes it solid where
+    /// it is drawn, as it bobs, and nowhere else: a box about a crate stood in the air beside its balloon and beyond its float.
+    /// </summary>
+    private static SceneObject[] Afloat(Mesh looks, float radius, out MeshCollider solid)
+    {
+        var body = new SceneObject("Body").With(new MeshRenderer(looks), new Floating { Liveliness = 5 });
+        solid = new MeshCollider(looks) { Pose = body.Transform };
+        return
+        [
+            body,
+            new SceneObject("Ripple") { Scale = new(radius) }
+                .With(new MeshRenderer(WhiteWater.Ripple, WhiteWater.Afloat) { CastsShadow = false }),
+            Volumes.ViewArea(looks.Bounds),
+        ];
+    }
 }

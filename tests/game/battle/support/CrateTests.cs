@@ -27,4 +27,22 @@ public sealed class CrateTests
         Assert.False(crate.IsOn);
         Assert.Equal((game.Hub.FullAmmunition - 1 + bullets, 100 + hitPoints), (game.Hub.BulletNumber, game.Hub.PlayerHp));
     }
+
+    /// <summary>Over the lid and beside the balloon or the shells, where a box about the crate would stand, nothing is drawn.</summary>
+    [Theory]
+    [InlineData(EFlotageType.加子弹)]
+    [InlineData(EFlotageType.回血)]
+    public void A_shot_over_a_crate_beside_its_load_flies_on_and_leaves_it_afloat(EFlotageType kind)
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = 2);
+        game.StartBattle();
+        game.Equip(0);
+        var crate = game.Crate(kind);
+        var (drawn, right) = (crate.AllBelow<MeshRenderer>().First(part => part.Owner.Name == "Body").WorldBounds, game.Hub.Gun.gunCamera.Transform.Right);
+
+        game.ShootAt(() => drawn.Centre + Vector3.UnitY * (drawn.Size.Y * 0.35f) + right * (drawn.Size.X * 0.35f));
+
+        Assert.True(crate.IsOn);
+        Assert.Equal((game.Hub.FullAmmunition - 1, 100), (game.Hub.BulletNumber, game.Hub.PlayerHp));
+    }
 }

@@ -1,22 +1,19 @@
 using Holvane.Content.Templates.Guns;
+using Holvane.Content.Templates.Video;
 using Holvane.Game.Battle.Enemies;
 using Holvane.Game.Battle.Support;
 using Holvane.Game.Battle.Weapons;
+using Holvane.Game.Panels;
 using Holvane.Game.Ui.Hud;
 
 namespace Holvane.Workbench.Bots;
 
-// Choosing a target and taking the shot.
-public sealed partial class Bot
+/// <summary>
+/// The player that may know everything: it reads the rules' own state, hit points, colliders and the enemy factory's lists,
+/// to choose and place its shots, and so bounds what a person can do with the same hand.
+/// </summary>
+public sealed class UpperBound(HeadlessGame game, Hand hand) : IPlayer
 {
-    private const float QuickestReaction = 0.35f;
-    private const float SlowestReaction = 0.7f;
-
-    /// <summary>The spread of its aim, as a share of the scope's field of view: three or four pixels.</summary>
-    private const float Unsteadiness = 0.0045f;
-
-    private const float LongestAim = 4;
-    private const float RocketReach = 34;
     private const int LowHitPoints = 50;
 
     /// <summary>The radius within which a rocket's burst sinks a hull, as the rules have it.</summary>
@@ -33,30 +30,47 @@ public sealed partial class Bot
     /// <summary>Fewer ships are not worth an air strike.</summary>
     private const int CrowdedStrip = 5;
 
-    private bool IsFighting =>
-        game is { TopPanel: BattlePanel, Hub: { isPlaying: true, gameState: GameState.Battle } } && !Video.IsPlaying;
+    public bool IsFighting => game is { TopPanel: BattlePanel, Hub: { isPlaying: true, gameState: GameState.Battle } }
+        && !game.World.All<VideoPlayer>().First!.IsPlaying;
 
-    private void Fight()
+    public Ending Ending => !game.Hub.isFail ? Ending.Won : game.Hub.PlayerHp <= 0 ? Ending.ShotDown : Ending.Boarded;
+
+    public void Begin() { }
+
+    public void Fight()
     {
         var hub = game.Hub;
         if (!hub.Gun.IsOn || hub.BulletNumber < 1 || game.Pirates.Count == 0 || game.World.All<BulletView>().First is not null)
-        {
-            TryClick(null);
-            return;
-        }
-
-        game.Run(float.Lerp(QuickestReaction, SlowestReaction, random.NextSingle()) * Slowness);
-        if (!IsFighting || game.Pirates.Count == 0)
-            return;
-
-        if (hub.isTelescope)
-            TryClick(game.Hud.btn_CloseTelescope);
+            hand.TryClick(null);
+        else if (hub.isTelescope)
+            hand.TryClick(game.Hud.btn_CloseTelescope);
         else if (game.Hud.firstBomber && hub.dic_AreaShipsRecord.Values.Max() >= CrowdedStrip)
-            TryClick(game.Hud.btn_Bomber);
+            hand.TryClick(game.Hud.btn_Bomber);
         else if (ChooseTarget() is { } target)
             Shoot(target);
         else
-            TryClick(null);
+            hand.TryClick(null);
+    }
+
+    public void Shop(Action goHome)
+    {
+        var (weapons, shop) = (DataManager.Instance.list_WeaponData, game.Home.Page<WeaponPanel>(UIPanelType.WeaponPanel));
+        for (var next = game.Save.List_WeaponGot.Max() + 1; next < weapons.Count - 1
+            && weapons[next].Money <= game.Save.Money; next++)
+        {
+            game.Click(game.Home.btn_Weapon);
+            game.Run(0.3f);
+            for (var tries = 0; tries < weapons.Count && !(BuyButton(next) is { } buy && game.CanReach(buy)); tries++)
+            {
+                game.Drag(game.World.ScreenSize / 2, new(0, -60), frames: 30);
+                game.Run(1);
+            }
+
+            game.Click(BuyButton(next)!);
+            goHome();
+        }
+
+        Button? BuyButton(int weapon) => shop.listView2.ShownCell(weapon)?.Get<WeaponItem>().btn_Buy;
     }
 
     private SceneElement? ChooseTarget()
@@ -168,29 +182,11 @@ public sealed partial class Bot
     private int ShotsToBreak(TestEnemyInfo target) =>
         (int)MathF.Ceiling(target.Hp / MathF.Floor(game.Hub.Gun.mData.Power * 100f / (100 + target.Armor)));
 
-    private void Shoot(SceneElement target)
-    {
-        var gun = game.Hub.Gun;
-        var spread = Unsteadiness * gun.mData.FieldOfView * Scalar.DegreesToRadians
-            * Vector3.Distance(target.Transform.Position, gun.Transform.Position);
-        var error = new Vector3(Gaussian(), Gaussian(), 0) * spread;
-
-        game.Press(game.OpenWater);
-        for (var frames = 0; frames * Sandbox.FrameSeconds < LongestAim; frames++)
-        {
-            if (!IsFighting || game.Hub.Gun != gun || !target.Owner.IsActiveInScene)
-                break;
-            if (game.SteerTowards(HeadlessGame.MiddleOf(target) + error) < 0.25f && game.IsReadyToFire)
-            {
-                game.Release();
-                return;
-            }
-        }
-
-        // The target is gone, or cannot be had: the second finger drops the scope and saves the bullet.
-        game.Tap(game.Pointer, finger: 1);
-        game.Release();
-    }
-
-    private float Gaussian() => MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
+    /// <summary>
+    /// Aims at the middle of what can be hit of the target, which it reads from the start. It steers and reacts with a person's
+    /// hand, not a steadier one of its own, so that what it wins bounds what a person who knew as much could win.
+    /// </summary>
+    private void Shoot(SceneElement target) => hand.Shoot(() => target.Owner.IsActiveInScene
+        ? new Aim(target.Owner, HeadlessGame.MiddleOf(target), IsFinal: true, IsReadable: true)
+        : null);
 }
