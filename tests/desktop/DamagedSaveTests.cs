@@ -22,7 +22,7 @@ public class DamagedSaveTests
             """);
         File.WriteAllText(game.SavePath + ".previous", Older);
 
-        new Hand(game).ClickUntil(play, "stage_start");
+        new Mouse(game).ClickUntil(play, "stage_start");
         game.Send(Signal.Terminate);
 
         var (code, errors) = game.WaitForExit();
@@ -47,7 +47,7 @@ public class DamagedSaveTests
             {"OnlineTimeLog":{},"language":10,"totalRank":150005,"NowRank":150000,
              "SaveLevelDataDic":{"1":{"shipList":[-1,25,-1],"piratetNumList":[2]}}}
             """);
-        new Hand(game).ClickUntil(play, "stage_start");
+        new Mouse(game).ClickUntil(play, "stage_start");
         Thread.Sleep(TimeSpan.FromSeconds(3));
         Assert.True(game.Data.Reports("stage_end") == 0, "The level was over before a shot.");
         game.Send(Signal.Terminate);

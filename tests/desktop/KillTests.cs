@@ -34,18 +34,18 @@ public class KillTests
 
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, levelOne.Save);
-        var hand = new Hand(game);
+        var mouse = new Mouse(game);
         levelOne.Win(game);
         var saved = KillSoonAndRelaunch();
         Assert.Equal((1, 3, 5102), (saved.completeLevel, saved.list_LevelStarCount[1], saved.Money));
 
-        hand.ClickUntil(buy, "item_change", page: weapons);
+        mouse.ClickUntil(buy, "item_change", page: weapons);
         saved = KillSoonAndRelaunch();
         Assert.Equal([0, 1], saved.List_WeaponGot);
         Assert.Equal((1, 5102 - price), (saved.nowSelectWeapon, saved.Money));
 
-        hand.Click(settings);
-        hand.At(music).Press().MoveTo(music - new Vector2(600, 0)).Release().Go();
+        mouse.Click(settings);
+        mouse.At(music).Press().MoveTo(music - new Vector2(600, 0)).Release().Go();
         Assert.Equal(0, KillSoonAndRelaunch().BgmVolume);
 
         // What the next start takes up is what it writes back at once, when it first has focus.

@@ -19,7 +19,7 @@ public class ShippedSaveTests
         using var display = new VirtualDisplay();
         using var game = new GameProcess(PublishedGame.Executable, display, json);
         Assert.Equal("", PlayAndQuit(display, game));
-        var saved = ReadSave(game.SavePath);
+        var saved = game.Data.ReadSave();
         AssertKept(earned, saved);
         Assert.DoesNotContain("OnlineTimeLog", File.ReadAllText(game.SavePath));
 
@@ -42,7 +42,7 @@ public class ShippedSaveTests
 
         game.Launch();
         var errors = PlayAndQuit(display, game);
-        saved = ReadSave(game.SavePath);
+        saved = game.Data.ReadSave();
         Assert.DoesNotContain("   at ", errors);
         switch (situation)
         {
@@ -94,11 +94,5 @@ public class ShippedSaveTests
         Assert.Equal(earned.list_LevelStarCount, saved.list_LevelStarCount.Take(earned.list_LevelStarCount.Count));
         Assert.Equal(earned.List_WeaponGot, saved.List_WeaponGot);
         Assert.Equal(earned.gotDailyFreeGift, saved.gotDailyFreeGift);
-    }
-
-    private static SaveData ReadSave(string path)
-    {
-        using var run = new TestWorld(configure: host => host with { Settings = DesktopHost.ReadSettings() });
-        return (SaveData)IOHelper.GetData(path, typeof(SaveData))!;
     }
 }

@@ -10,7 +10,7 @@ namespace Holvane.Tests.Support;
 /// same save found its controls.
 /// </summary>
 /// <param name="Save">The save that puts the controls where the rehearsal found them.</param>
-/// <param name="Ready">How long after Play the gun is in hand.</param>
+/// <param name="Ready">How long after Play the gun is in mouse.</param>
 public sealed record LevelOne(
     string Save, Vector2 Play, TimeSpan Ready, Vector2 Water, Vector2 Drag, Vector2 Back, Vector2 Collect)
 {
@@ -49,12 +49,12 @@ public sealed record LevelOne(
     /// <summary>Plays the level as rehearsed, in a game started with its save, up to the collected reward.</summary>
     public void Win(GameProcess game)
     {
-        var hand = new Hand(game);
+        var mouse = new Mouse(game);
         for (var attempt = 1; ; attempt++)
         {
-            hand.ClickUntil(Play, "stage_start");
+            mouse.ClickUntil(Play, "stage_start");
             Thread.Sleep(Ready);
-            hand.At(Water).Press().Wait(5).MoveTo(Water + Drag).Wait(1).Release().Go();
+            mouse.At(Water).Press().Wait(5).MoveTo(Water + Drag).Wait(1).Release().Go();
             var waited = Stopwatch.StartNew();
             while (game.Data.Reports("stage_end") == 0 && waited.Elapsed < BulletFlight)
                 Thread.Sleep(50);
@@ -62,9 +62,9 @@ public sealed record LevelOne(
                 break;
 
             Assert.True(attempt < Attempts, "Every rehearsed shot missed.");
-            hand.Click(Back);
+            mouse.Click(Back);
         }
 
-        hand.ClickUntil(Collect, "money_change");
+        mouse.ClickUntil(Collect, "money_change");
     }
 }

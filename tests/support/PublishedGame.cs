@@ -10,5 +10,5 @@ public static class PublishedGame
 {
     private static readonly Lazy<string> Folder = new(() => Bench.Publish("src/desktop", "tested-game"));
 
-    public static string Executable => Path.Combine(Folder.Value, "holvane");
+    public static string Executable => GameProcess.In(Folder.Value);
 }

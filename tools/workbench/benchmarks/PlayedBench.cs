@@ -66,7 +66,7 @@ internal static class PlayedBench
         // A virtual display has no sound card: this driver opens a device all the same, mixed in real time.
         using var game = new GameProcess(
             executable, display, save, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", "/dev/null"));
-        var player = new Hand(game);
+        var player = new Mouse(game);
         var random = new Random(1);
         var played = new List<int>();
         try

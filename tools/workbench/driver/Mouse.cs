@@ -8,7 +8,7 @@ namespace Holvane.Workbench.Driver;
 /// The mouse over the game's window, moved and pressed through the X server as a real one would be. A gesture is sent in
 /// one go, so that its pauses last as long as it asks, however slowly the tool starts.
 /// </summary>
-public sealed class Hand(GameProcess game)
+public sealed class Mouse(GameProcess game)
 {
     private const string LeftButton = "1";
     private const string WheelUp = "4";
