@@ -45,12 +45,23 @@ public static class IOHelper
     /// <summary>Where the last file that loaded cleanly is kept.</summary>
     public static string PreviousVersionOf(string fileName) => fileName + ".previous";
 
-    /// <summary>
-    /// Replaces the file in one step: whenever the process or the power fails, it is either the old or the new one.
-    /// </summary>
-    public static void SetData(string fileName, object pObject)
+    /// <summary>Writes an object as the whole of a save file, in one step (see <see cref="ReplaceWhole"/>).</summary>
+    public static void SetData(string fileName, object pObject) =>
+        ReplaceWhole(fileName, Encoding.ASCII.GetBytes(RijndaelEncrypt(SerializeObject(pObject), SaveKey)));
+
+    /// <summary>How many bytes the file of a JSON text of so many UTF-8 bytes holds, encrypted: the padded blocks in Base64.</summary>
+    public static long EncryptedLength(long jsonBytes)
     {
-        var content = Encoding.ASCII.GetBytes(RijndaelEncrypt(SerializeObject(pObject), SaveKey));
+        var padded = (jsonBytes / 16 + 1) * 16;
+        return (padded + 2) / 3 * 4;
+    }
+
+    /// <summary>
+    /// Replaces the file in one step: whenever the process or the power fails, it is either the old or the new one. Safe on
+    /// any thread.
+    /// </summary>
+    public static void ReplaceWhole(string fileName, byte[] content)
+    {
         var draft = fileName + ".new";
         try
         {

@@ -72,7 +72,7 @@ public sealed class SaveWritingTests
     [Theory]
     [InlineData("a folder in the way")]
     [InlineData("a full disk")]
-    public void A_save_that_fails_is_told_once_in_the_players_language_and_tried_until_it_succeeds(string trouble)
+    public void A_save_that_fails_is_told_once_in_the_players_language_tried_until_it_succeeds_and_its_return_told(string trouble)
     {
         var output = new StringWriter();
         using var sandbox = new Sandbox(adjustHost: host => host with { ErrorOutput = output });
@@ -106,7 +106,9 @@ public sealed class SaveWritingTests
         game.Run(5.5f);
         Assert.Equal(game.Save.Money, Saved().Money);
         Assert.False(Path.Exists(draft));
-        Assert.Single(toasts);
+        Assert.Equal(
+            ["Speichern gerade nicht möglich. Wir versuchen es weiter.", "Speichern klappt wieder. Dein Fortschritt ist sicher."],
+            toasts);
         Assert.Equal(2, output.ToString().Split('\n').Count(line => line.Contains(SavePath)));
 
         void Obstruct()
