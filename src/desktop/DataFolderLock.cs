@@ -20,8 +20,12 @@ public sealed class DataFolderLock : IDisposable
         "Holvane is already open on this computer, and only one copy at a time can keep your progress. Switch to the game's "
         + "window, or close it and start again.";
 
-    /// <summary>The code of a sharing violation, which is how a lock held by another process is reported.</summary>
-    private const int HeldElsewhere = unchecked((int)0x80070020);
+    /// <summary>
+    /// How a lock held by another process is reported: as a sharing violation on Windows, and elsewhere by the number of the
+    /// error "would block", which is 11 on Linux and 35 on macOS.
+    /// </summary>
+    private static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020)
+        : OperatingSystem.IsMacOS() ? 35 : 11;
 
     private readonly FileStream? file;
 

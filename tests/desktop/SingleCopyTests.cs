@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Holvane.Desktop;
 
 namespace Holvane.Tests.Desktop;
@@ -19,10 +22,10 @@ public class SingleCopyTests
         var before = Contents(first.DataFolder);
 
         using var second = new GameProcess(display, sharing: first);
-        var box = second.WaitForWindow(DataFolderLock.RefusalTitle);
-        var size = display.Xdotool("getwindowgeometry", box).Split('\n').Single(line => line.Contains("Geometry"));
-        Assert.Matches(@"Geometry: [1-9]\d{2,}x[1-9]\d+", size);
-        display.Xdotool("windowactivate", "--sync", box, "key", "Return");
+        Match box = Match.Empty;
+        second.WaitUntil(() => (box = BoxTitled(display, DataFolderLock.RefusalTitle)).Success);
+        Assert.InRange(int.Parse(box.Groups["width"].Value, CultureInfo.InvariantCulture), 300, 1600);
+        display.Xdotool("windowfocus", "--sync", box.Groups["id"].Value, "key", "Return");
 
         var (code, errors) = second.WaitForExit();
         Assert.Equal(1, code);
@@ -36,8 +39,24 @@ public class SingleCopyTests
         first.WaitForWindow();
     }
 
-    /// <summary>Every file under the folder with its bytes, so that any write shows.</summary>
-    private static Dictionary<string, string> Contents(string folder) =>
+    /// <summary>
+    /// The message box of the windowing library, found in the whole tree of windows: it has no class by which xdotool would
+    /// find it.
+    /// </summary>
+    private static Match BoxTitled(VirtualDisplay display, string title)
+    {
+        var start = new ProcessStartInfo("xwininfo", ["-root", "-tree"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display.Name },
+        };
+        using var tool = Process.Start(start)!;
+        var tree = tool.StandardOutput.ReadToEnd();
+        return Regex.Match(tree, $@"(?<id>0x[0-9a-f]+) ""{Regex.Escape(title)}"".*?(?<width>\d+)x(?<height>\d+)\+");
+    }
+
+    /// <summary>Every file under the folder with its size and when it was last written, so that any write shows.</summary>
+    private static Dictionary<string, (long, DateTime)> Contents(string folder) =>
         Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            .ToDictionary(file => file, file => Convert.ToBase64String(File.ReadAllBytes(file)));
+            .ToDictionary(file => file, file => (new FileInfo(file).Length, File.GetLastWriteTimeUtc(file)));
 }
