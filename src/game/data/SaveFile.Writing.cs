@@ -53,7 +53,7 @@ internal sealed partial class SaveFile
         // What is copied now is what the next look compares with.
         watch.HasChanged(current);
         isBehind = false;
-        if (isBlocked && !TryMoveAsideAgain())
+        if (isBlocked)
         {
             Fail($"The game was not saved: the unreadable {path} is still in the way.");
             return;
@@ -126,30 +126,6 @@ internal sealed partial class SaveFile
 
         (isFailing, toTell) = (true, CannotSaveText);
         Report(problem + " The game will keep trying.");
-    }
-
-    /// <summary>
-    /// An unreadable file that could not be moved aside at launch may be movable now, as when its folder has been made
-    /// writable again; only then may the state be written in its place.
-    /// </summary>
-    private bool TryMoveAsideAgain()
-    {
-        try
-        {
-            if (File.Exists(path))
-            {
-                var aside = FreeNameBeside(path);
-                File.Move(path, aside);
-                Report($"The unreadable save {path} was moved to {aside}.");
-            }
-
-            isBlocked = false;
-            return true;
-        }
-        catch (Exception error) when (IsDiskFault(error))
-        {
-            return false;
-        }
     }
 
     /// <summary>

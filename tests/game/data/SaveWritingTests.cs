@@ -126,11 +126,15 @@ public sealed class SaveWritingTests
         }
     }
 
+    /// <summary>A read-only folder is made with chattr's immutable mark, which holds for root too, where a mode would not.</summary>
     [Theory]
     [InlineData("a folder in the way")]
     [InlineData("a full disk")]
+    [InlineData("a read-only folder")]
     public void A_save_that_fails_is_told_once_in_the_players_language_tried_until_it_succeeds_and_its_return_told(string trouble)
     {
+        var isReadOnly = trouble == "a read-only folder";
+        Assert.SkipWhen(isReadOnly && !(OperatingSystem.IsLinux() && Environment.UserName == "root"), "Needs chattr, as root.");
         var output = new StringWriter();
         using var sandbox = new Sandbox(adjustHost: host => host with { ErrorOutput = output });
         using var game = new HeadlessGame(sandbox, save => save.language = LanguageNumber.German);
@@ -139,27 +143,29 @@ public sealed class SaveWritingTests
         EventCenter.AddListener<string>(EventTypeEnum.ShowTips, toasts.Add);
         var whole = File.ReadAllText(SavePath);
         var isFolder = trouble == "a folder in the way";
-
-        Obstruct();
-        game.Save.Money++;
-        game.Run(Soon);
-        var toast = (TipsPanel)UIManager.Instance.GetUI(UIPanelType.TipsPanel)!;
-        Assert.Equal(
-            ("Speichern gerade nicht möglich. Wir versuchen es weiter.", Vector3.One),
-            (toast.tipsText.Text, toast.Transform.LocalScale));
-        for (var tries = 0; tries < 3; tries++)
+        try
         {
-            Assert.Equal(whole, File.ReadAllText(SavePath));
-            Assert.Equal(isFolder, Path.Exists(draft));
             Obstruct();
             game.Save.Money++;
-            game.Run(5.5f);
+            game.Run(Soon);
+            var toast = (TipsPanel)UIManager.Instance.GetUI(UIPanelType.TipsPanel)!;
+            Assert.Equal(
+                ("Speichern gerade nicht möglich. Wir versuchen es weiter.", Vector3.One),
+                (toast.tipsText.Text, toast.Transform.LocalScale));
+            for (var tries = 0; tries < 3; tries++)
+            {
+                Assert.Equal(whole, File.ReadAllText(SavePath));
+                Assert.Equal(isFolder, Path.Exists(draft));
+                Obstruct();
+                game.Save.Money++;
+                game.Run(5.5f);
+            }
+        }
+        finally
+        {
+            Clear();
         }
 
-        if (isFolder)
-            Directory.Delete(draft);
-        else
-            File.Delete(draft);
         game.Run(5.5f);
         Assert.Equal(game.Save.Money, Saved().Money);
         Assert.False(Path.Exists(draft));
@@ -172,44 +178,21 @@ public sealed class SaveWritingTests
         {
             if (isFolder)
                 Directory.CreateDirectory(draft);
+            else if (isReadOnly)
+                Chattr("+i");
             else if (!Path.Exists(draft))
                 File.CreateSymbolicLink(draft, "/dev/full");
         }
-    }
 
-    /// <summary>
-    /// A folder that even its owner cannot change, until it is made writable again. Chattr's immutable mark holds for root
-    /// too, where a mode of read-only would not.
-    /// </summary>
-    [Fact]
-    public void A_save_that_could_be_neither_read_nor_moved_aside_is_moved_and_replaced_once_the_folder_is_writable()
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.UserName == "root", "Needs chattr, as root.");
-        using var sandbox = new Sandbox();
-        Directory.CreateDirectory(GameDefines.SAVEDATA_DIRECTORY);
-        File.WriteAllText(SavePath, "ruin");
-        Chattr("+i");
-        HeadlessGame game;
-        List<string> toasts = [];
-        EventCenter.AddListener<string>(EventTypeEnum.ShowTips, toasts.Add);
-        try
+        void Clear()
         {
-            game = new HeadlessGame(sandbox);
-            game.Save.Money = 77;
-            game.Run(6);
-            Assert.Equal("ruin", File.ReadAllText(SavePath));
+            if (isFolder)
+                Directory.Delete(draft);
+            else if (isReadOnly)
+                Chattr("-i");
+            else
+                File.Delete(draft);
         }
-        finally
-        {
-            Chattr("-i");
-        }
-
-        game.Run(5.5f);
-        Assert.Equal("ruin", File.ReadAllText(SavePath + ".damaged-1"));
-        Assert.Equal(77, Saved().Money);
-        Assert.Equal(["save.failed", "save.again"], toasts.Select(IdOf));
-        game.Dispose();
-        Assert.Empty(sandbox.Exceptions);
 
         static void Chattr(string mark) => Process.Start("chattr", [mark, GameDefines.SAVEDATA_DIRECTORY]).WaitForExit();
     }
