@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 
 namespace Holvane.Game.Data;
 
@@ -16,6 +17,11 @@ internal static class SaveSnapshot
 {
     private static readonly Copier Whole = CopierFor(typeof(SaveData));
 
+    /// <summary>Copies every field of an object at once, values and references alike, without running a constructor.</summary>
+    private static readonly Func<object, object> Clone = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.NonPublic | BindingFlags.Instance)!
+        .CreateDelegate<Func<object, object>>();
+
     public static SaveData Of(SaveData state) => (SaveData)Whole.Copy(state)!;
 
     private static Copier CopierFor(Type type)
@@ -31,7 +37,10 @@ internal static class SaveSnapshot
         if (ArgumentsOf(type, typeof(IList<>)) is [var item] && type.IsAssignableTo(typeof(IList)))
             return new AnyListCopier(CopierFor(item));
         if (type.Assembly == typeof(SaveData).Assembly && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null))
-            return new RecordCopier([.. SaveMember.Of(type).Select(member => (member, CopierFor(member.Type)))]);
+        {
+            return new RecordCopier([.. SaveMember.Of(type).Select(member => (member, CopierFor(member.Type)))
+                .Where(member => member.Item2 is not SameCopier)]);
+        }
 
         throw new NotSupportedException($"The save cannot copy a {type}.");
     }
@@ -94,14 +103,18 @@ internal static class SaveSnapshot
         {
             if (value is not IDictionary map)
                 return null;
-            var copy = (IDictionary)New(map.GetType());
+            var copy = (IDictionary)Activator.CreateInstance(map.GetType(), map.Count)!;
             foreach (DictionaryEntry each in map)
                 copy.Add(each.Key, entry.Copy(each.Value));
             return copy;
         }
     }
 
-    private sealed class RecordCopier((SaveMember Member, Copier Copier)[] members) : Copier
+    /// <summary>
+    /// A record is copied whole at once, values and all, and then each member that holds more than a value is given a copy
+    /// of its own. A property's hidden field is copied with the rest, and then set anew through the property.
+    /// </summary>
+    private sealed class RecordCopier((SaveMember Member, Copier Copier)[] deeper) : Copier
     {
         public override object? Copy(object? value)
         {
@@ -109,8 +122,8 @@ internal static class SaveSnapshot
                 return null;
 
             // A record that is a value is copied in its box, which the owner's member then takes.
-            var copy = New(value.GetType());
-            foreach (var (member, copier) in members)
+            var copy = Clone(value);
+            foreach (var (member, copier) in deeper)
                 member.Set(copy, copier.Copy(member.Get(value)));
             return copy;
         }
