@@ -12,7 +12,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>Only a hung game takes this long, however busy the machine.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    private readonly DirectoryInfo dataHome = Directory.CreateTempSubdirectory("holvane-");
+    private readonly DirectoryInfo dataHome;
+    private readonly bool ownsDataHome = true;
     private readonly VirtualDisplay? display;
     private readonly ProcessStartInfo start;
     private Process process;
@@ -29,9 +30,18 @@ public sealed class GameProcess : IDisposable
     /// <param name="executable">The program to start, such as the game as it ships (<see cref="PublishedGame"/>).</param>
     /// <param name="save">The text of a save file for the game to find.</param>
     public GameProcess(string executable, VirtualDisplay? display, string? save, params (string Name, string Value)[] environment)
+        : this(executable, display, save, Directory.CreateTempSubdirectory("holvane-"), environment) { }
+
+    /// <summary>A second copy of the game, on the data folder of a first.</summary>
+    public GameProcess(VirtualDisplay? display, GameProcess sharing)
+        : this(sharing.start.FileName, display, null, sharing.dataHome) => ownsDataHome = false;
+
+    private GameProcess(
+        string executable, VirtualDisplay? display, string? save, DirectoryInfo dataHome,
+        params (string Name, string Value)[] environment)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs X11 and signals.");
-        this.display = display;
+        (this.display, this.dataHome) = (display, dataHome);
         start = new ProcessStartInfo(executable) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
@@ -54,10 +64,10 @@ public sealed class GameProcess : IDisposable
     public string SavePath => Path.Combine(DataFolder, "Data", "Save");
 
     /// <summary>The X identifier of the window with the game's title, once there is one.</summary>
-    public string WaitForWindow()
+    public string WaitForWindow(string title = "Holvane")
     {
         var window = "";
-        WaitUntil(() => (window = display!.Xdotool("search", "--onlyvisible", "--name", "^Holvane$")) != "");
+        WaitUntil(() => (window = display!.Xdotool("search", "--onlyvisible", "--name", $"^{title}$")) != "");
         return window;
     }
 
@@ -110,6 +120,7 @@ public sealed class GameProcess : IDisposable
     {
         Kill();
         process.Dispose();
-        dataHome.Delete(recursive: true);
+        if (ownsDataHome)
+            dataHome.Delete(recursive: true);
     }
 }
