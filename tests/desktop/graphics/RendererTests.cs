@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Holvane.Desktop.Graphics;
 using Holvane.Desktop.Window;
+using static Holvane.Content.Templates.Kit.Widgets;
 
 namespace Holvane.Tests.Desktop.Graphics;
 
@@ -115,6 +116,46 @@ public sealed class RendererTests(RendererTests.Screen screen) : IClassFixture<R
         for (var frame = 0; frame < 1300; frame++)
             test.World.Step(TestWorld.FrameSeconds, () => Renderer.Draw(test.World));
         Assert.Equal(resources, Renderer.Gpu.Resources);
+    }
+
+    [Fact]
+    public void AStillKeepsTheViewAsItWasWhenTakenUnderTheInterface()
+    {
+        test.Add(new Camera { Backdrop = Backdrop.Color });
+        var card = AddCard(new(0, 0, 5), Red, scale: new(8));
+        var still = new ViewStill();
+        var shown = new TextureView { KeepsAspect = false, Alpha = 0 };
+        test.World.Add(Box("UICanvas").With(new Canvas()).Holding(Sheet("Cover").With(still, shown)));
+        still.Take();
+        Draw();
+        Assert.False(still.IsWanted);
+
+        (card.Tint, shown.Texture, shown.Alpha) = (Green, still.Picture, 1);
+        test.Step();
+        Assert.Equal(Red, ColorAt(Draw(), 0.5f, 0.5f));
+        shown.Alpha = 0;
+        Assert.Equal(Green, ColorAt(Draw(), 0.5f, 0.5f));
+    }
+
+    /// <summary>From the level list to another level on another sea, every frame as the window draws it.</summary>
+    [Fact]
+    public void NoFrameGoesDarkWhileTheSeaChanges()
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = 6);
+        game.World.ScreenSize = new(320, 180);
+        game.Run(1);
+        var darkest = 0f;
+        game.Stage.MoveToLevel("5");
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Sandbox.Step(draw: () => Renderer.Draw(game.World));
+            var pixels = Renderer.Read().Pixels;
+            darkest = MathF.Max(darkest, pixels.Count(pixel => (pixel & 255) + (pixel >> 8 & 255) + (pixel >> 16 & 255) < 40)
+                / (float)pixels.Length);
+        }
+
+        Assert.Equal((5, 2), (game.Hub.nowLevel, game.World.Scenes.CurrentIndex));
+        Assert.InRange(darkest, 0, 0.2f);
     }
 
     public void Dispose()

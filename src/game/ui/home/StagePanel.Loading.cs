@@ -9,8 +9,8 @@ public sealed partial class StagePanel
     private const int SeaCount = 3;
     private const float FadeSeconds = 0.2f;
 
-    /// <summary>Covers the window while the sea changes.</summary>
-    [Wired] public Image image_BlackScreen = null!;
+    /// <summary>Covers the sea while it changes. It need not be black: whatever it shows, it is faded in and out.</summary>
+    [Wired] public Graphic image_BlackScreen = null!;
 
     private Routine? loading;
 
