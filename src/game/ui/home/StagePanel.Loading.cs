@@ -6,7 +6,6 @@ namespace Holvane.Game.Ui.Home;
 // Switching levels. One load runs at a time and the latest request wins, so the level on the water is always the hub's.
 public sealed partial class StagePanel
 {
-    private const int SeaCount = 3;
     private const float FadeSeconds = 0.2f;
 
     /// <summary>Covers the sea while it changes. It need not be black: whatever it shows, it is faded in and out.</summary>
@@ -77,7 +76,9 @@ public sealed partial class StagePanel
     {
         Hub.InitDicAreaShipRecord();
         EasterEggsManager.Instance.isLoadScene = true;
-        return World.Scenes.Load((Hub.nowLevel - 1) % SeaCount + 1, held: true);
+        // The sea that the level's row names, as at start-up, so that the sea behind the list is always the one that the
+        // battle is fought on; the table's rows name the sea that the level's number would.
+        return World.Scenes.Load(Hub.CurrentLevel.Scene, held: true);
     }
 
     /// <summary>
