@@ -17,9 +17,18 @@ public sealed class SeaStill : Component
 
     protected override void OnAfterFrame()
     {
-        if (view.Alpha > 0 && covered == 0)
+        var fading = view.Alpha;
+
+        // In the frame in which it is taken, the still is the very picture under it, which is left to show. From then on it
+        // covers the sea whole for as long as the page brings it up, since the next level is laid out under it.
+        if (fading > 0 && covered == 0)
+        {
+            view.Alpha = 0;
             still.Take();
-        covered = view.Alpha;
+        }
+        else if (fading > 0 && fading >= covered)
+            view.Alpha = 1;
+        covered = fading;
         view.Texture = still.Picture;
     }
 }
