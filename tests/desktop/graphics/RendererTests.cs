@@ -118,23 +118,29 @@ public sealed class RendererTests(RendererTests.Screen screen) : IClassFixture<R
         Assert.Equal(resources, Renderer.Gpu.Resources);
     }
 
-    [Fact]
-    public void AStillKeepsTheViewAsItWasWhenTakenUnderTheInterface()
+    /// <summary>The still hides the view behind it wholly, where the sky was drawn and where the sea was.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStillKeepsTheViewAsItWasWhenTakenUnderTheInterface(bool isFullQuality)
     {
-        test.Add(new Camera { Backdrop = Backdrop.Color });
-        var card = AddCard(new(0, 0, 5), Red, scale: new(8));
+        window = screen.Open(isFullQuality ? Quality.Full : Quality.Light);
+        test.Add(new Camera { Backdrop = Backdrop.Sky }).Transform.Position = new(0, 10, 0);
+        var card = AddCard(new(0, 10, 5), Red, scale: new(2));
         var still = new ViewStill();
         var shown = new TextureView { KeepsAspect = false, Alpha = 0 };
         test.World.Add(Box("UICanvas").With(new Canvas()).Holding(Sheet("Cover").With(still, shown)));
         still.Take();
-        Draw();
+        var taken = Draw();
         Assert.False(still.IsWanted);
 
-        (card.Tint, shown.Texture, shown.Alpha) = (Green, still.Picture, 1);
+        (card.Tint, card.Transform.LocalScale, shown.Texture, shown.Alpha) = (Green, new(40), still.Picture, 1);
         test.Step();
-        Assert.Equal(Red, ColorAt(Draw(), 0.5f, 0.5f));
+        var held = Draw();
+        Assert.Equal((Red, ColorAt(taken, 0.5f, 0.9f), ColorAt(taken, 0.5f, 0.2f)),
+            (ColorAt(held, 0.5f, 0.5f), ColorAt(held, 0.5f, 0.9f), ColorAt(held, 0.5f, 0.2f)));
         shown.Alpha = 0;
-        Assert.Equal(Green, ColorAt(Draw(), 0.5f, 0.5f));
+        Assert.Equal(Green, ColorAt(Draw(), 0.5f, 0.9f));
     }
 
     /// <summary>From the level list to another level on another sea, every frame as the window draws it.</summary>

@@ -96,7 +96,10 @@ public sealed partial class StagePanel
         yield return Wait.Until(() => load.Progress >= SceneLoad.ReadyProgress);
         load.IsHeld = false;
 
-        // Also without a fade of its own: the load that this one has replaced may have begun one.
+        // The cover lifts once the new sea is in, which happens between frames: lifted in the frame that lets it in, it would
+        // show the next level's ships on the old sea. Also without a fade of its own, as the load that this one has replaced
+        // may have begun one.
+        yield return Wait.Until(() => load.IsDone);
         Fade(0);
         EasterEggsManager.Instance.isLoadScene = false;
     }
