@@ -19,6 +19,8 @@ public sealed class MeshCollider : Collider
         ? Convex.Sphere(Frame.Position, 0)
         : Convex.Box(Mesh.Bounds.Centre, Mesh.Bounds.Size, Frame.WorldMatrix);
 
+    internal override Matrix4x4 WorldPose => Frame.WorldMatrix;
+
     private Transform Frame => Pose ?? Transform;
 
     internal override RayHit? Intersect(in Ray ray, float length)
