@@ -13,6 +13,12 @@ public sealed record FiredShot(EEnemyType Kind, bool IsHit, string Cause);
 /// <summary>Fires real shots through the pointer at points where crafts are drawn, and judges each by the game's outcome.</summary>
 public static class FiringRange
 {
+    /// <summary>The weapon index of the rocket launcher.</summary>
+    public const int Launcher = 7;
+
+    /// <summary>A battle is left for a new one after this long, before its crafts crowd the player's ship.</summary>
+    private const float LongestBattle = 90;
+
     /// <summary>How far the crosshair may lie from the point picked, in units at the point.</summary>
     private const float Tolerance = 0.3f;
 
@@ -24,6 +30,51 @@ public static class FiringRange
 
     /// <summary>How far to either side of the gun's rest a craft may sail and still be aimed at, in degrees.</summary>
     private const float Reach = 40;
+
+    /// <summary>Shots at each kind of craft that a level brings, over battles of several seeds, until each kind has its share.</summary>
+    public static Dictionary<EEnemyType, List<FiredShot>> AtEveryKind(int level, int weapon, float frame, int shotsPerKind, int seeds)
+    {
+        var tally = new Dictionary<EEnemyType, List<FiredShot>>();
+        var random = new Random(level * 31 + weapon);
+        for (var seed = 1; seed <= seeds; seed++)
+        {
+            using var game = new HeadlessGame(save => save.completeLevel = level - 1, seed, frame);
+            game.SelectLevel(level);
+            game.StartBattle();
+            Prepare(game, weapon);
+            var start = Clock.Now;
+            while (game.Hub.gameState == GameState.Battle && Clock.Now - start < LongestBattle)
+            {
+                var crafts = Crafts(game);
+                crafts.ForEach(craft => tally.TryAdd(craft.m_etype, []));
+                var wanted = crafts.Where(craft => tally[craft.m_etype].Count < shotsPerKind)
+                    .GroupBy(craft => craft.m_etype).MinBy(kind => tally[kind.Key].Count);
+                if (wanted is null)
+                    break;
+                var chosen = wanted.ElementAt(random.Next(wanted.Count()));
+                if (Fire(game, chosen, random) is { } shot && tally[shot.Kind].Count < shotsPerKind)
+                    tally[shot.Kind].Add(shot);
+                game.Disarm();
+            }
+
+            if (tally.Count > 0 && tally.Values.All(kind => kind.Count >= shotsPerKind))
+                break;
+        }
+
+        return tally;
+    }
+
+    /// <summary>Nothing ends the battle but the last pirate: no return fire, no countdown, no empty gun.</summary>
+    private static void Prepare(HeadlessGame game, int weapon)
+    {
+        game.Disarm();
+        (game.Hub.isNotTiming, game.Hub.InfinitiAmmo) = (true, true);
+        if (weapon != Launcher)
+            game.Equip(weapon);
+    }
+
+    private static void Disarm(this HeadlessGame game) =>
+        game.Ships.ForEach(ship => ship.pirateList.ForEach(pirate => pirate.isAtk = false));
 
     /// <summary>The crafts afloat and in the gun's reach.</summary>
     public static List<TestShip> Crafts(HeadlessGame game)
