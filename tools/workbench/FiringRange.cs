@@ -127,6 +127,7 @@ public static class FiringRange
         game.Release();
         if (!game.IsBulletFlying)
             return null;
+        var aimed = game.Hub.Gun.Mark?.Collider.FindAbove<TestShip>();
 
         var last = Vector3.Zero;
         game.RunUntil(() =>
@@ -142,10 +143,12 @@ public static class FiringRange
         var struck = before.Where(entry => after[entry.Key] != entry.Value).Select(entry => entry.Key).ToList();
         if (struck.Contains(seen))
             return new(seen.m_etype, true, "");
-        var cause = struck.Count > 0 ? $"struck {string.Join(", ", struck.Select(other => other.m_etype))} instead"
+        var did = struck.Count > 0 ? $"struck {string.Join(", ", struck.Select(other => other.m_etype))} instead"
             : last.Y < 1 ? "met the sea"
             : "met nothing";
-        return new(seen.m_etype, false, cause);
+        var found = aimed == seen ? "the gun's ray found it" : aimed is null ? "the gun's ray found no craft"
+            : $"the gun's ray found {aimed.m_etype}";
+        return new(seen.m_etype, false, $"{found}, the shot {did}");
     }
 
     /// <summary>For every craft, whether it is afloat and the hit points of it and its crew, to compare after a shot.</summary>
