@@ -64,8 +64,9 @@ public sealed partial class BulletScript
         && struck.Find<TestShip>() is { } ship && aimed.FindAbove<TestShip>() == ship && IsMarkAhead;
 
     /// <summary>
-    /// The sea never takes a shot meant for a craft that was drawn above it: a spot just over the water line may dip below
-    /// the surface with the swell while the bullet flies, and the bullet goes on through the water to it.
+    /// The sea never takes a shot meant for a craft that was drawn above it: the sea is solid at its mean level, so a spot
+    /// just over the water line as drawn may lie below that in the trough of a swell, or dip under it while the bullet
+    /// flies, and the bullet goes on through the water to it.
     /// </summary>
     private bool SparesSea(Collider struck) =>
         struck.Owner.Tag == Tags.Floor && IsMarkAhead && mark!.Collider.FindAbove<TestShip>() is not null;
