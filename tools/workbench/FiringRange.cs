@@ -98,6 +98,8 @@ public static class FiringRange
     public static FiredShot? Fire(HeadlessGame game, TestShip craft, Random random)
     {
         var gun = game.Hub.Gun;
+        if (game.Hub.ScoreShare >= 1)
+            return null;
         if (SightCoverage.PickSpot(Crafts(game), craft, gun.gunCamera.Transform.Position, random) is not var (part, local))
             return null;
 
@@ -136,7 +138,8 @@ public static class FiringRange
                 last = bullet.Transform.Position;
             return !game.IsBulletFlying;
         }, mostSeconds: 60);
-        if (seen is null)
+        // A shot still in the air when the last pirate fell, to an earlier shot, is put away with the battle.
+        if (seen is null || game.Hub.gameState != GameState.Battle)
             return null;
 
         var after = Tally(game);
