@@ -43,7 +43,7 @@ public static class FiringRange
             game.StartBattle();
             Prepare(game, weapon);
             var start = Clock.Now;
-            while (game.Hub.gameState == GameState.Battle && Clock.Now - start < LongestBattle)
+            while (game.Hub.gameState == GameState.Battle && game.Hub.ScoreShare < 1 && Clock.Now - start < LongestBattle)
             {
                 var crafts = Crafts(game);
                 crafts.ForEach(craft => tally.TryAdd(craft.m_etype, []));
@@ -98,8 +98,6 @@ public static class FiringRange
     public static FiredShot? Fire(HeadlessGame game, TestShip craft, Random random)
     {
         var gun = game.Hub.Gun;
-        if (game.Hub.ScoreShare >= 1)
-            return null;
         if (SightCoverage.PickSpot(Crafts(game), craft, gun.gunCamera.Transform.Position, random) is not var (part, local))
             return null;
 
