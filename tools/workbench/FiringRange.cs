@@ -52,7 +52,12 @@ public static class FiringRange
                 if (wanted is null)
                     break;
                 var chosen = wanted.ElementAt(random.Next(wanted.Count()));
-                if (Fire(game, chosen, random) is { } shot && tally[shot.Kind].Count < shotsPerKind)
+                if (Fire(game, chosen, random) is not { } shot)
+                {
+                    // A craft hidden behind another may show some of itself a moment later.
+                    game.Step();
+                }
+                else if (tally[shot.Kind].Count < shotsPerKind)
                     tally[shot.Kind].Add(shot);
                 game.Disarm();
             }
