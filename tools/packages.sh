@@ -2,7 +2,7 @@
 
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3
     libxrandr2 libxss1 libxtst6 fonts-noto-core fonts-noto-cjk)
-test_packages=(xvfb xauth xdotool openssl)
+test_packages=(xvfb xauth xdotool x11-utils openssl)
 
 # Publishing compiles the game to native code, which is linked by clang or, where that is missing, by gcc.
 build_packages=(gcc libc6-dev)

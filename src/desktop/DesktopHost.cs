@@ -23,6 +23,7 @@ public static class DesktopHost
                 Environment.SpecialFolderOption.DoNotVerify),
             AppWindow.Title),
         Seed = Random.Shared.Next(),
+        WritesInBackground = true,
         LaunchLink = LaunchLinkPlugIn.LinkAmong(arguments),
         ReportException = Console.Error.WriteLine,
         OpenUrl = url => SDL_OpenURL(url.AbsoluteUri),

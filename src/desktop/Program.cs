@@ -3,13 +3,21 @@ using Holvane.Content.Sprites;
 using Holvane.Desktop;
 using Holvane.Desktop.Window;
 
+var host = DesktopHost.Create(args);
+using var running = DataFolderLock.Take(host.DataFolder);
+if (running is null)
+{
+    DataFolderLock.TellAlreadyRunning();
+    return 1;
+}
+
 _ = Warmup.Start();
 
 try
 {
     using var window = new AppWindow();
     window.SetIcon(AppIcon.Sprite);
-    var world = new World(DesktopHost.Create(args), GameContent.Library);
+    var world = new World(host, GameContent.Library);
     new GameLoop(window, world).Run(world.Launch);
     return 0;
 }

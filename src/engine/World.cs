@@ -77,6 +77,9 @@ public sealed partial class World
         Hooks.RunFirstRuns();
         Interface.RouteInput();
         Hooks.RunFirstRuns();
+        Hooks.RunInput();
+        Hooks.RunFirstRuns();
+        Time.Rescale();
 
         while (Time.TakePhysicsStep())
         {

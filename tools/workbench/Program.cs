@@ -12,6 +12,7 @@ Command[] commands =
     new("monkey", Monkey.Usage, Monkey.Run),
     new("bench", Bench.Usage, Bench.Run),
     new("coverage", CoverageCommand.Usage, CoverageCommand.Run),
+    new("firing", FiringCommand.Usage, FiringCommand.Run),
     new("sounds", "DIR", arguments => SoundExport.WriteAll(arguments[0])),
 ];
 

@@ -58,7 +58,34 @@ public static class SightCoverage
     /// </summary>
     public static (Vector3[] Corners, Bounds Bounds, TestPirate?[] Crew) Triangles(TestShip craft)
     {
-        (List<Vector3> corners, List<TestPirate?> crew) = ([], []);
+        var (corners, bounds, crew, _) = TrianglesWithParts(craft);
+        return (corners, bounds, crew);
+    }
+
+    /// <summary>
+    /// A point picked as the aims of <see cref="Measure"/> are, where the craft is what is drawn in front: given in the
+    /// space of the drawn part that it lies on, so that it moves with the craft as that sails, rocks and turns.
+    /// </summary>
+    public static (Transform Part, Vector3 Local)? PickSpot(IReadOnlyList<TestShip> crafts, TestShip craft, Vector3 eye,
+        Random random)
+    {
+        var drawn = crafts.ToDictionary(each => each, each => Triangles(each));
+        var parts = TrianglesWithParts(craft).Parts;
+        if (Pick(drawn, craft, eye, random, atCrew: false) is not var (point, triangle))
+            return null;
+        return (parts[triangle], parts[triangle].ToLocal(point));
+    }
+
+    /// <summary>The craft that is drawn nearest to the eye along a line of sight, with the crafts as they stand now.</summary>
+    public static TestShip? SeenAlong(IReadOnlyList<TestShip> crafts, in Ray sight)
+    {
+        var drawn = crafts.ToDictionary(each => each, each => Triangles(each));
+        return Seen(drawn, sight.Origin, sight.At(WeaponScript.Range)).Craft;
+    }
+
+    private static (Vector3[] Corners, Bounds Bounds, TestPirate?[] Crew, Transform[] Parts) TrianglesWithParts(TestShip craft)
+    {
+        (List<Vector3> corners, List<TestPirate?> crew, List<Transform> parts) = ([], [], []);
         var time = (float)World.Current.Time.Now;
         foreach (var renderer in craft.AllBelow<MeshRenderer>())
         {
@@ -69,10 +96,11 @@ public static class SightCoverage
             foreach (var index in mesh.Indices)
                 corners.Add(Vector3.Transform(Wind.Sway(mesh.Vertices[index], toWorld.M41, time), toWorld));
             crew.AddRange(Enumerable.Repeat(pirate, mesh.Indices.Length / 3));
+            parts.AddRange(Enumerable.Repeat(renderer.Transform, mesh.Indices.Length / 3));
         }
 
         var bounds = corners.Aggregate(Bounds.Empty, (around, corner) => around.Including(corner));
-        return ([.. corners], bounds, [.. crew]);
+        return ([.. corners], bounds, [.. crew], [.. parts]);
     }
 
     /// <summary>A point where the craft, or one of its crew, is drawn, and the triangle that it lies on.</summary>

@@ -80,6 +80,7 @@ public sealed class Renderer
             scene!.CopyTo(frame);
         else
             edgeFilter.Apply(scene!, frame!);
+        TakeStills(world);
         canvasPainter.Draw(world, frame!);
         EndFrame();
     }
@@ -128,6 +129,15 @@ public sealed class Renderer
             var draft = drafts[(target.Width, target.Height, samples)];
             painter.Draw(world, camera, draft);
             draft.CopyTo(target);
+        }
+    }
+
+    private void TakeStills(World world)
+    {
+        foreach (var still in world.All<ViewStill>())
+        {
+            if (still.IsWanted)
+                frame!.CopyTo(cameraTextures[still.Fill(frame.Width, frame.Height)]);
         }
     }
 

@@ -13,6 +13,9 @@ public abstract class Collider : Component
     /// <summary>The colliders that this one overlapped at the last physics step.</summary>
     internal List<Collider> Touching => touching;
 
+    /// <summary>The pose that the shape moves with, by which a swept body tells how far it has moved since the last sweep.</summary>
+    internal virtual Matrix4x4 WorldPose => Transform.WorldMatrix;
+
     /// <summary>The convex shape in the world; for a mesh, the box around it.</summary>
     internal abstract Convex Shape { get; }
 

@@ -24,6 +24,8 @@ public sealed class MeshCollider : Collider
 
     private readonly Blown blown = new();
 
+    internal override Matrix4x4 WorldPose => Frame.WorldMatrix;
+
     private Transform Frame => Pose ?? Transform;
 
     internal override RayHit? Intersect(in Ray ray, float length)

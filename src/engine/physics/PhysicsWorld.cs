@@ -11,6 +11,7 @@ public sealed class PhysicsWorld(World world)
     private readonly List<Collider>[] byLayer =
         [.. Enumerable.Range(0, LayerMatrix.LayerCount).Select(_ => new List<Collider>())];
     private readonly List<(Collider First, Collider Second)> begun = [];
+    private readonly Dictionary<Collider, Matrix4x4> posesAtSweep = [];
     private HingeSolver? hinges;
 
     public LayerMatrix Layers { get; } = new();
@@ -39,11 +40,24 @@ public sealed class PhysicsWorld(World world)
     /// </summary>
     internal void Sweep()
     {
-        var seconds = world.Time.UnscaledDelta * world.Time.Scale;
+        var (seconds, anySwept) = (world.Time.UnscaledDelta * world.Time.Scale, false);
         foreach (var body in world.All<RigidBody>())
         {
-            if (body is { IsSwept: true, IsKinematic: false })
-                body.Sweep(seconds);
+            if (body is { IsSwept: true, IsKinematic: false, IsOn: true })
+            {
+                body.Sweep(seconds, posesAtSweep);
+                anySwept = true;
+            }
+        }
+
+        // Kept only while something is swept, for the next sweep to tell how far each collider has moved meanwhile.
+        posesAtSweep.Clear();
+        if (!anySwept)
+            return;
+        foreach (var collider in world.All<Collider>())
+        {
+            if (collider.IsOn)
+                posesAtSweep[collider] = collider.WorldPose;
         }
     }
 

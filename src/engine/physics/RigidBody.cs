@@ -28,6 +28,7 @@ public sealed class RigidBody : Component
 
     private readonly List<Collider> struck = [];
     private int life;
+    private bool hasSwept;
 
     internal bool ReportsTouches => IsOn && !IsKinematic && !IsSwept;
 
@@ -43,24 +44,34 @@ public sealed class RigidBody : Component
             Transform.Position += Velocity * Clock.PhysicsStep;
     }
 
-    internal void Sweep(float seconds)
+    /// <summary>
+    /// Moves the body along its velocity and raises a contact with each solid that it meets on the way, in order. The way is
+    /// taken against each collider as the two have moved since the last sweep: seen from a hull that sails or rocks across
+    /// the path, the body set out from where it stood beside the hull then, so that neither slips past the other between
+    /// frames.
+    /// </summary>
+    /// <param name="posesThen">Where each collider stood at the last sweep.</param>
+    internal void Sweep(float seconds, Dictionary<Collider, Matrix4x4> posesThen)
     {
-        var remaining = Velocity.Length() * seconds;
-        if (remaining == 0)
+        if (Velocity * seconds is var step && step == Vector3.Zero)
             return;
 
-        var (path, thisLife) = (new Ray(Transform.Position, Vector3.Normalize(Velocity)), life);
-        while (Find<Collider>() is { IsOn: true } own && NextHit(path, remaining) is { } hit)
+        var (from, to, thisLife, covered) = (Transform.Position, Transform.Position + step, life, 0f);
+
+        // A body that has just come on set out from where it is now, whatever the colliders did before.
+        var isFresh = !hasSwept;
+        hasSwept = true;
+        while (Find<Collider>() is { IsOn: true } own && NextHit(from, to, covered, isFresh ? null : posesThen) is var (hit, share))
         {
             struck.Add(hit.Collider);
             Transform.Position = hit.Point;
             World.Physics.RaiseContact(own, hit.Collider, hit.Point, hit.Normal);
             if (life != thisLife)
                 return;
-            (path, remaining) = (path with { Origin = hit.Point }, remaining - hit.Distance);
+            covered = share;
         }
 
-        Transform.Position = path.At(remaining);
+        Transform.Position = to;
     }
 
     protected internal override void OnSwitchOff()
@@ -68,23 +79,37 @@ public sealed class RigidBody : Component
         Velocity = Vector3.Zero;
         struck.Clear();
         life++;
+        hasSwept = false;
     }
 
-    /// <summary>A solid that has moved over the body since the last frame is a hit too, at distance 0.</summary>
-    private RayHit? NextHit(in Ray path, float length)
+    /// <summary>
+    /// The first solid met beyond a share of the way already covered, and the share of the way at which it is met. A solid
+    /// that the body is already inside is a hit too, at once.
+    /// </summary>
+    private (RayHit Hit, float Share)? NextHit(Vector3 from, Vector3 to, float covered, Dictionary<Collider, Matrix4x4>? posesThen)
     {
         var layers = World.Physics.Layers[Owner.Layer];
-        RayHit? nearest = null;
+        (RayHit Hit, float Share)? nearest = null;
         foreach (var other in World.All<Collider>())
         {
-            if (layers.Contains(other.Owner.Layer) && !other.IsTrigger
-                && other.Intersect(path, nearest?.Distance ?? length) is { } hit
-                && !struck.Contains(other) && !other.Transform.IsWithin(Transform))
-            {
-                nearest = hit;
-            }
+            if (!layers.Contains(other.Owner.Layer) || other.IsTrigger || struck.Contains(other)
+                || other.Transform.IsWithin(Transform))
+                continue;
+
+            var start = posesThen is not null && posesThen.TryGetValue(other, out var then) ? Carried(from, then, other.WorldPose) : from;
+            var origin = Vector3.Lerp(start, to, covered);
+            var length = Vector3.Distance(origin, to);
+            if (length <= 0)
+                continue;
+            var reach = ((nearest?.Share ?? 1) - covered) / (1 - covered) * length;
+            if (other.Intersect(new(origin, (to - origin) / length), reach) is { } hit)
+                nearest = (hit, covered + (1 - covered) * hit.Distance / length);
         }
 
         return nearest;
     }
+
+    /// <summary>A point moved along with a collider from one of its poses to another.</summary>
+    private static Vector3 Carried(Vector3 point, in Matrix4x4 then, in Matrix4x4 now) =>
+        then == now || !Matrix4x4.Invert(then, out var back) ? point : Vector3.Transform(Vector3.Transform(point, back), now);
 }

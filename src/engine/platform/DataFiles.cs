@@ -95,18 +95,44 @@ public static class DataFiles
         return (isWhole ? kept : kept[(kept.IndexOf((byte)'\n') + 1)..]).ToArray();
     }
 
-    /// <summary>Replaces a file's content in one step, so that it is always either the old or the new one.</summary>
+    /// <summary>
+    /// Replaces a file's content in one step: whenever the process or the power fails, it is either the old or the new one.
+    /// Safe on any thread.
+    /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
         var draft = path + ".new";
+        try
+        {
+            // A pipe or a link under the draft's name would hold the write or lead it elsewhere, so it goes first. A folder
+            // there is left to whoever made it: the write fails, and is tried again once it has gone.
+            File.Delete(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        // Whatever stands in the draft's way goes first: a pipe under its name would hold the game until someone read it.
-        if (Directory.Exists(draft))
-            Directory.Delete(draft, recursive: true);
-        File.Delete(draft);
-        using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
-            stream.Write(content);
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full disk lets the draft be made but not filled, and a draft left empty would look like a save.
+            TryDelete(draft);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What could not be written can seldom be taken away either; the next write replaces it.
+        }
     }
 
     /// <summary>Whether a link stands under the name, even one that leads nowhere.</summary>

@@ -14,6 +14,12 @@ public sealed record Host
     /// <summary>Receives every exception that ends a callback.</summary>
     public required Action<Exception> ReportException { get; init; }
 
+    /// <summary>
+    /// Files are written on threads of their own, so that no frame waits for the disk. A run stepped by a test leaves it off:
+    /// each write is then done in the frame that asks for it, and the files follow the stepped clock exactly.
+    /// </summary>
+    public bool WritesInBackground { get; init; }
+
     /// <summary>The wall clock.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

@@ -92,6 +92,12 @@ public abstract class Component : SceneElement
     /// <summary>Once, after the first switch-on and before any per-frame hook.</summary>
     protected internal virtual void OnFirstRun() { }
 
+    /// <summary>
+    /// After the frame's input has been taken in and routed to the interface, before anything moves: the world is still as
+    /// it was last drawn, so code that acts on what the player saw, such as a shot on release, acts on that.
+    /// </summary>
+    protected internal virtual void OnInput() { }
+
     protected internal virtual void OnPhysicsStep() { }
 
     protected internal virtual void OnFrame() { }

@@ -7,9 +7,10 @@ namespace Holvane.Engine.Scene;
 /// <summary>Keeps a world's created components in order of creation, and calls each hook on those that override it.</summary>
 internal sealed class HookTable(World world)
 {
-    private static readonly ConcurrentDictionary<Type, (bool PhysicsStep, bool Frame, bool AfterFrame)> Overrides = new();
+    private static readonly ConcurrentDictionary<Type, (bool Input, bool PhysicsStep, bool Frame, bool AfterFrame)> Overrides = new();
 
     private readonly List<Component> all = [];
+    private readonly List<Component> input = [];
     private readonly List<Component> physicsStep = [];
     private readonly List<Component> frame = [];
     private readonly List<Component> afterFrame = [];
@@ -24,12 +25,15 @@ internal sealed class HookTable(World world)
         if (!Overrides.TryGetValue(type, out var overrides))
         {
             Overrides[type] = overrides = (
+                IsOverridden(type, nameof(Component.OnInput)),
                 IsOverridden(type, nameof(Component.OnPhysicsStep)),
                 IsOverridden(type, nameof(Component.OnFrame)),
                 IsOverridden(type, nameof(Component.OnAfterFrame)));
         }
 
         all.Add(component);
+        if (overrides.Input)
+            input.Add(component);
         if (overrides.PhysicsStep)
             physicsStep.Add(component);
         if (overrides.Frame)
@@ -59,6 +63,8 @@ internal sealed class HookTable(World world)
         awaitingFirstRun.Clear();
     }
 
+    public void RunInput() => Run(input, static component => component.OnInput());
+
     public void RunPhysicsStep() => Run(physicsStep, static component => component.OnPhysicsStep());
 
     public void RunFrame() => Run(frame, static component => component.OnFrame());
@@ -74,7 +80,7 @@ internal sealed class HookTable(World world)
 
     public void ForgetDestroyed()
     {
-        foreach (var list in (ReadOnlySpan<List<Component>>)[all, physicsStep, frame, afterFrame, .. byKind.Values])
+        foreach (var list in (ReadOnlySpan<List<Component>>)[all, input, physicsStep, frame, afterFrame, .. byKind.Values])
             list.RemoveAll(static component => component.IsDestroyed);
     }
 

@@ -7,7 +7,8 @@ public static class Clock
     public const float PhysicsStep = 0.02f;
 
     /// <summary>
-    /// How fast game time runs: 1 is normal, 0 stands still. <see cref="Delta"/> follows from the next frame on.
+    /// How fast game time runs: 1 is normal, 0 stands still. Set while input is handled, it governs the frame under way;
+    /// set later, <see cref="Delta"/> follows from the next frame on.
     /// </summary>
     public static float Scale
     {

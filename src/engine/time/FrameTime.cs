@@ -33,6 +33,17 @@ public sealed class FrameTime
         Now += Delta;
     }
 
+    /// <summary>
+    /// Lets a time scale set while the frame's input was handled govern the whole frame, since nothing has moved yet: a shot
+    /// that begins the slow motion on release lets nothing run on at full speed first.
+    /// </summary>
+    internal void Rescale()
+    {
+        Now -= Delta;
+        Delta = UnscaledDelta * Scale;
+        Now += Delta;
+    }
+
     internal bool TakePhysicsStep()
     {
         if (!HasReached(PhysicsNow + Clock.PhysicsStep))

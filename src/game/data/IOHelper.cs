@@ -45,30 +45,15 @@ public static class IOHelper
     /// <summary>Where the last file that loaded cleanly is kept.</summary>
     public static string PreviousVersionOf(string fileName) => fileName + ".previous";
 
-    /// <summary>
-    /// Replaces the file in one step: whenever the process or the power fails, it is either the old or the new one.
-    /// </summary>
-    public static void SetData(string fileName, object pObject)
-    {
-        var content = Encoding.ASCII.GetBytes(RijndaelEncrypt(SerializeObject(pObject), SaveKey));
-        var draft = fileName + ".new";
-        try
-        {
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
-            {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
-            }
+    /// <summary>Writes an object as the whole of a save file, in one step (see <see cref="DataFiles.Replace"/>).</summary>
+    public static void SetData(string fileName, object pObject) =>
+        DataFiles.Replace(fileName, Encoding.ASCII.GetBytes(RijndaelEncrypt(SerializeObject(pObject), SaveKey)));
 
-            // The backup is not touched: it is the last file that loaded cleanly, kept at launch (SaveFile).
-            File.Move(draft, fileName, overwrite: true);
-        }
-        catch
-        {
-            // A full disk lets the draft be made but not filled, and a draft left empty would look like a save.
-            TryDelete(draft);
-            throw;
-        }
+    /// <summary>How many bytes the file of a JSON text of so many UTF-8 bytes holds, encrypted: the padded blocks in Base64.</summary>
+    public static long EncryptedLength(long jsonBytes)
+    {
+        var padded = (jsonBytes / 16 + 1) * 16;
+        return (padded + 2) / 3 * 4;
     }
 
     /// <summary>The object that the file holds, encrypted or as plain JSON; null when the file is empty.</summary>
@@ -108,18 +93,6 @@ public static class IOHelper
     public static bool IsDirectoryExists(string fileName) => Directory.Exists(fileName);
 
     public static void CreateFile(string fileName, string content) => File.WriteAllText(fileName, content);
-
-    private static void TryDelete(string fileName)
-    {
-        try
-        {
-            File.Delete(fileName);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // What could not be written can seldom be taken away either; the next write replaces it.
-        }
-    }
 
     private static Aes CipherFor(string key)
     {

@@ -18,6 +18,7 @@ public sealed class SaveData : INotifyPropertyChanged
 
     public const int PlayersBehindAtStart = 5;
 
+    [SavedAtOnce]
     public OnlineTimeLogdata OnlineTimeLog = new() { time_log_list = [] };
 
     /// <summary>The best stars of each level, 0 to 3.</summary>
@@ -91,9 +92,11 @@ public sealed class SaveData : INotifyPropertyChanged
     public PList<int> List_WeaponGot { get => field ??= []; set; }
 
     /// <summary>The pole-rig line plans, by level and then by line.</summary>
+    [SavedAtOnce]
     public Dictionary<int, Dictionary<int, LevelSaveInfo>> SaveLevelDic { get; set; } = [];
 
     /// <summary>The naval layouts by level. A level that is listed without a record has not been laid out yet.</summary>
+    [SavedAtOnce]
     public Dictionary<int, LevelSaveInfo?> SaveLevelDataDic { get; set; } = [];
 
     /// <summary>The state of a new player.</summary>

@@ -136,17 +136,11 @@ internal sealed partial class SaveFile
             return;
         }
 
-        var draft = previous + ".new";
         try
         {
-            // Whatever stands in the way goes first: a pipe under that name would hold the copy until someone read it.
-            File.Delete(draft);
-            File.Copy(path, draft);
-            using (var copy = new FileStream(draft, FileMode.Open, FileAccess.ReadWrite))
-                copy.Flush(flushToDisk: true);
-            File.Move(draft, previous, overwrite: true);
+            DataFiles.Replace(previous, DataFiles.Read(path, SaveReader.LargestFile));
         }
-        catch (Exception error) when (IsDiskFault(error))
+        catch (Exception error) when (IsDiskFault(error) || error is InvalidDataException)
         {
             Report($"The save could not be kept as {previous}: {error.Message}");
         }

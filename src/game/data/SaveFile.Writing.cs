@@ -1,7 +1,8 @@
 namespace Holvane.Game.Data;
 
 // Writing. Besides the fixed save points, every change reaches the file within a second, so that a crash costs the
-// player nothing they have seen paid; and a save that fails is told to the player, and tried again.
+// player nothing they have seen paid; and a save that fails is told to the player, and tried again until it succeeds.
+// The frame only copies the state; the text is made and written by the writer, off the main thread.
 internal sealed partial class SaveFile
 {
     /// <summary>Changes that come closer together than this are written together.</summary>
@@ -16,10 +17,18 @@ internal sealed partial class SaveFile
     /// <summary>The id of the toast that says the game cannot be saved.</summary>
     private const string CannotSaveText = "save.failed";
 
+    /// <summary>The id of the toast that says that saving works again.</summary>
+    private const string SavedAgainText = "save.again";
+
+    /// <summary>How long a quit waits for the last write before it gives up on it.</summary>
+    private static readonly TimeSpan LongestQuitWait = TimeSpan.FromSeconds(30);
+
     private readonly SaveWatch watch = new();
     private readonly TimeProvider clock = World.Current.Host.Clock;
+    private readonly SaveWriter writer = new(
+        GameDefines.SAVEDATA_FILENAME, World.Current.Host.Settings.SaveKey, World.Current.Host.WritesInBackground);
 
-    /// <summary>The state holds changes that the file lacks.</summary>
+    /// <summary>The state holds changes that the file lacks, and that no write under way carries.</summary>
     private bool isBehind;
 
     private long firstChange;
@@ -28,37 +37,36 @@ internal sealed partial class SaveFile
     /// <summary>Saving has failed since it last succeeded; the player has been told, or is about to be.</summary>
     private bool isFailing;
 
-    private bool mustTell;
+    /// <summary>The toast to show at the next frame, if any.</summary>
+    private string? toTell;
+
     private long nextTry;
 
-    /// <summary>Writes the whole state now. It never touches the backup, which is kept at launch.</summary>
+    /// <summary>
+    /// Copies the whole state and has the copy written, now or on the writer's thread. It never touches the backup, which is
+    /// kept at launch.
+    /// </summary>
     public void Write()
     {
         SaveData current = State;
 
-        // What is written now is what the next look compares with.
+        // What is copied now is what the next look compares with.
         watch.HasChanged(current);
-        if (isBlocked)
-        {
-            Fail($"The game was not saved: the unreadable {path} is still in the way.");
-            return;
-        }
-
-        try
-        {
-            IOHelper.CreateDirectory(GameDefines.SAVEDATA_DIRECTORY);
-            IOHelper.SetData(path, current);
-        }
-        catch (Exception error) when (IsDiskFault(error))
-        {
-            Fail($"The game could not be saved to {path}: {error.Message}");
-            return;
-        }
-
         isBehind = false;
-        if (isFailing)
-            Report($"The game is saved to {path} again.");
-        isFailing = false;
+        // The player was told at launch that this run is not saved: the file that could not be read is left as it was.
+        if (isBlocked)
+            return;
+
+        writer.Post(SaveSnapshot.Of(current));
+        TakeOutcomes();
+    }
+
+    /// <summary>Waits until the last write is on disk, as a quit must, and reports how it went.</summary>
+    public void Flush()
+    {
+        if (!writer.Flush(LongestQuitWait))
+            Report($"The game gave up waiting for the save to reach {path}.");
+        TakeOutcomes();
     }
 
     /// <summary>Looks for changes once a frame, and writes them when they have settled or waited long enough.</summary>
@@ -68,6 +76,7 @@ internal sealed partial class SaveFile
         if (state is null)
             return;
 
+        TakeOutcomes();
         var now = clock.GetTimestamp();
         if (watch.HasChanged(state))
         {
@@ -76,7 +85,7 @@ internal sealed partial class SaveFile
             (isBehind, lastChange) = (true, now);
         }
 
-        if (mustTell)
+        if (toTell is not null)
             Tell();
 
         var isDue = isFailing
@@ -84,6 +93,25 @@ internal sealed partial class SaveFile
             : Since(lastChange) >= QuietSeconds || Since(firstChange) >= LongestWaitSeconds;
         if (isBehind && isDue)
             Write();
+    }
+
+    /// <summary>Learns how the writes since the last look went: a failure is tried again, a success after one is told.</summary>
+    private void TakeOutcomes()
+    {
+        while (writer.TryTakeOutcome(out var problem))
+        {
+            if (problem is not null)
+            {
+                Fail(problem);
+                continue;
+            }
+
+            if (!isFailing)
+                continue;
+            isFailing = false;
+            toTell = SavedAgainText;
+            Report($"The game is saved to {path} again.");
+        }
     }
 
     /// <summary>Keeps the changes for another try, and tells of the trouble once until a save succeeds again.</summary>
@@ -94,7 +122,7 @@ internal sealed partial class SaveFile
         if (isFailing)
             return;
 
-        (isFailing, mustTell) = (true, true);
+        (isFailing, toTell) = (true, CannotSaveText);
         Report(problem + " The game will keep trying.");
     }
 
@@ -104,8 +132,9 @@ internal sealed partial class SaveFile
     /// </summary>
     private void Tell()
     {
-        mustTell = false;
-        if (DataManager.Instance.GetLocalText(CannotSaveText) is { } text)
+        var id = toTell!;
+        toTell = null;
+        if (DataManager.Instance.GetLocalText(id) is { } text)
             EventCenter.Broadcast(EventTypeEnum.ShowTips, text);
     }
 

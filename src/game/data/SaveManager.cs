@@ -3,7 +3,10 @@ namespace Holvane.Game.Data;
 /// <summary>Makes the save on first launch and writes it whenever the player leaves or returns.</summary>
 public sealed partial class SaveManager : Component
 {
-    /// <summary>Writes the whole state. A failure is told to the player once and tried again; the old file stays whole.</summary>
+    /// <summary>
+    /// Has the whole state written: it is copied now, and written at once or on the writer's thread. A failure is told to the
+    /// player once and tried again; the old file stays whole.
+    /// </summary>
     public static void Save()
     {
         Log.Info("Save");
@@ -18,5 +21,10 @@ public sealed partial class SaveManager : Component
 
     protected override void OnAppFocus(bool focused) => Save();
 
-    protected override void OnAppQuit() => Save();
+    /// <summary>The process may end as soon as this returns, so the last write must be on disk by then.</summary>
+    protected override void OnAppQuit()
+    {
+        Save();
+        SaveFile.OfThisRun.Flush();
+    }
 }

@@ -87,6 +87,53 @@ public class PresentationTests
     }
 
     [Fact]
+    public void No_ship_marker_nor_its_count_is_drawn_over_the_scope_as_it_rises_and_drops()
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = 997);
+        game.StartBattle();
+        game.Run(4);
+        game.Equip(0);
+        game.Run(1);
+        var scope = game.World.All<Sights>().First!.Scope.Transform;
+        var middle = game.Ships.Where(ship => ship.IsThreat).OrderBy(ship => ship.Transform.Position.Z).ToList()[20];
+        Assert.Contains(Drawn(), item => IsCount(item.Graphic));
+
+        var framesScoped = 0;
+        game.Press(game.OpenWater);
+        while (!game.IsReadyToFire)
+            Look(() => game.SteerTowards(HeadlessGame.MiddleOf(middle)));
+        game.Hub.Gun.CloseGunsight();
+        for (var frame = 0; frame < 40; frame++)
+            Look(() => game.Step());
+
+        Assert.InRange(framesScoped, 10, int.MaxValue);
+        Assert.Contains(Drawn(), item => IsCount(item.Graphic));
+
+        void Look(Action step)
+        {
+            step();
+            var items = Drawn();
+            if (!items.Any(item => item.Graphic?.Transform.IsWithin(scope) == true))
+                return;
+            framesScoped++;
+            Assert.DoesNotContain(items, item => IsMarker(item.Graphic) || IsCount(item.Graphic));
+        }
+
+        static bool IsMarker(Graphic? graphic) => graphic is Image { Sprite: var sprite } && sprite == BattleArt.ShipMarker;
+
+        static bool IsCount(Graphic? graphic) =>
+            graphic?.Transform is { } shown && (shown.Owner.Name == "Crowd" || shown.Parent?.Owner.Name == "Crowd");
+    }
+
+    /// <summary>What the canvas draws that can be seen.</summary>
+    private static List<CanvasDrawItem> Drawn()
+    {
+        var drawn = new CanvasDrawList();
+        drawn.Fill(Canvas.Current!);
+        return [.. drawn.Items.ToArray().Where(item => item.Color.A > 0.01f)];
+    }
+
+    [Fact]
     public void The_toast_comes_and_goes_whole_with_its_words_inside_its_window()
     {
         using var game = new HeadlessGame();

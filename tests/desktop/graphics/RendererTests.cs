@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Holvane.Desktop.Graphics;
 using Holvane.Desktop.Window;
+using static Holvane.Content.Templates.Kit.Widgets;
 
 namespace Holvane.Tests.Desktop.Graphics;
 
@@ -152,6 +153,52 @@ public sealed class RendererTests(RendererTests.Screen screen) : IClassFixture<R
         var red = Enumerable.Range(0, picture.Width).Where(column => ColorAt(picture, (column + 0.5f) / picture.Width, 0.5f) == Red)
             .ToList();
         return (red[0] / (float)picture.Width, (red[^1] + 1) / (float)picture.Width);
+    }
+
+    /// <summary>The still hides the view behind it wholly, where the sky was drawn and where the sea was.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStillKeepsTheViewAsItWasWhenTakenUnderTheInterface(bool isFullQuality)
+    {
+        window = screen.Open(isFullQuality ? Quality.Full : Quality.Light);
+        test.Add(new Camera { Backdrop = Backdrop.Sky }).Transform.Position = new(0, 10, 0);
+        var card = AddCard(new(0, 10, 5), Red, scale: new(2));
+        var still = new ViewStill();
+        var shown = new TextureView { KeepsAspect = false, Alpha = 0 };
+        test.World.Add(Box("UICanvas").With(new Canvas()).Holding(Sheet("Cover").With(still, shown)));
+        still.Take();
+        var taken = Draw();
+        Assert.False(still.IsWanted);
+
+        (card.Tint, card.Transform.LocalScale, shown.Texture, shown.Alpha) = (Green, new(40), still.Picture, 1);
+        test.Step();
+        var held = Draw();
+        Assert.Equal((Red, ColorAt(taken, 0.5f, 0.9f), ColorAt(taken, 0.5f, 0.2f)),
+            (ColorAt(held, 0.5f, 0.5f), ColorAt(held, 0.5f, 0.9f), ColorAt(held, 0.5f, 0.2f)));
+        shown.Alpha = 0;
+        Assert.Equal(Green, ColorAt(Draw(), 0.5f, 0.9f));
+    }
+
+    /// <summary>From the level list to another level on another sea, every frame as the window draws it.</summary>
+    [Fact]
+    public void NoFrameGoesDarkWhileTheSeaChanges()
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = 6);
+        game.World.ScreenSize = new(320, 180);
+        game.Run(1);
+        var darkest = 0f;
+        game.Stage.MoveToLevel("5");
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Sandbox.Step(draw: () => Renderer.Draw(game.World));
+            var pixels = Renderer.Read().Pixels;
+            darkest = MathF.Max(darkest, pixels.Count(pixel => (pixel & 255) + (pixel >> 8 & 255) + (pixel >> 16 & 255) < 40)
+                / (float)pixels.Length);
+        }
+
+        Assert.Equal((5, 2), (game.Hub.nowLevel, game.World.Scenes.CurrentIndex));
+        Assert.InRange(darkest, 0, 0.2f);
     }
 
     public void Dispose()

@@ -87,6 +87,42 @@ public sealed class SweepTests : PhysicsFixture
         Assert.Equal(["hull"], bullet.Met);
     }
 
+    /// <summary>
+    /// A slow bullet and a hull that comes at it, or swings across it, by more than its own depth each frame: between two
+    /// frames the bullet would stand inside the hull, or the hull wholly past it, and a hull meets rays only on the fronts
+    /// of its faces. The bullet still strikes the hull, where the hull now stands.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_hull_that_moves_across_a_slow_bullet_between_frames_is_struck_where_it_now_stands(bool isMesh, bool turns)
+    {
+        // The one that turns swings round a pivot 3 units to the side, by a tenth of a turn each frame.
+        var plank = new MeshBuilder().Box(new(turns ? -3 : 0, 0, 0), new(4, 4, 0.5f), Color.White).Build();
+        var hull = Put("hull", Scenery, turns ? new(3, 0, 0) : new(0, 0, 3),
+            isMesh ? new MeshCollider(plank) : new BoxCollider(new(4, 4, 0.5f)));
+        var pose = hull.Transform;
+        if (turns)
+        {
+            var rocking = new SceneObject("rocking") { Euler = new(0, 60, 0) };
+            hull.Owner.Holding(rocking).Get<MeshCollider>().Pose = pose = rocking.Transform;
+        }
+
+        var bullet = PutBullet(new(0, 0, 1));
+        bullet.Contacted = contact => Assert.True(contact.Other.Owner == hull.Owner);
+        for (var frame = 0; frame < 20 && bullet.Met.Count == 0; frame++)
+        {
+            World.Step();
+            if (turns)
+                pose.Euler = pose.Euler with { Y = pose.Euler.Y - 36 };
+            else
+                hull.Transform.Position -= new Vector3(0, 0, 1);
+        }
+
+        Assert.Equal(["hull"], bullet.Met);
+    }
+
     private Witness PutBullet(Vector3 velocity) =>
         Put("bullet", Movers, default, new SphereCollider(0.1f), new RigidBody { IsSwept = true, Velocity = velocity });
 }

@@ -231,6 +231,82 @@ public class ShootingTests
         Assert.InRange(taken, spots.Count * 3 / 4, spots.Count);
     }
 
+    /// <summary>
+    /// The finger lifts with the crosshair on a glider as last drawn, at the pace of a quick window and of a very slow one. The
+    /// shot is aimed at that glider, the slow motion holds the world from the frame of the release on, and the glider or its
+    /// pilot is hit.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void A_shot_leaves_at_what_was_drawn_under_the_crosshair_and_nothing_runs_on_at_full_speed(int framesPerSecond)
+    {
+        using var game = Skirmish.With(1f / framesPerSecond, (ship_03, 1), (glider_01, 1));
+        var glider = game.Ships.Single(ship => ship.m_etype == glider_01);
+        var pilot = glider.pirateList[0];
+        var eye = game.Hub.Gun.gunCamera.Transform.Position;
+        var (part, spot) = SightCoverage.PickSpot(game.Ships, glider, eye, new Random(3))!.Value;
+        game.AimAt(() => part.ToWorld(spot), tolerance: 0.3f);
+
+        TestShip? seen = null;
+        game.Sandbox.Step(draw: () => seen = SightCoverage.SeenAlong(game.Ships, game.Hub.Gun.gunCamera.Sight));
+        var (before, hull, life) = (glider.Transform.Position, glider.m_info.Hp, pilot.m_info.Hp);
+        game.Release();
+
+        var slowStep = glider.m_info.m_speed * 1.5f * BulletScript.SlowTimeScale / framesPerSecond;
+        Assert.Equal((glider, glider, BulletScript.SlowTimeScale), (seen, game.Hub.Gun.Mark?.Collider.FindAbove<TestShip>(), Clock.Scale));
+        Assert.InRange(Vector3.Distance(before, glider.Transform.Position), 0, slowStep);
+        game.RunUntil(() => !game.IsBulletFlying);
+        Assert.True(glider.m_info.Hp < hull || pilot.m_info.Hp < life || pilot.eState == EPirateState.dead);
+    }
+
+    /// <summary>
+    /// Spots on a hull drawn just above the water, where the sea is solid a little higher than it is drawn, as it is in the
+    /// trough of a swell: the bullet goes on through the water to the hull.
+    /// </summary>
+    [Fact]
+    public void A_shot_at_the_hull_just_above_the_water_line_hits_the_hull_and_not_the_sea()
+    {
+        var (shots, hits) = (0, 0);
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var game = Skirmish.With((ship_05, 1));
+            var sea = game.World.All<BoxCollider>().ToList().Single(collider => collider.Owner.Tag == Tags.Floor);
+            sea.Transform.Position += new Vector3(0, 0.3f, 0);
+            var ship = game.Ships[0];
+            var eye = game.Hub.Gun.gunCamera.Transform.Position;
+            var random = new Random(seed);
+            var spot = Enumerable.Range(0, 3000).Select(_ => SightCoverage.PickSpot(game.Ships, ship, eye, random))
+                .FirstOrDefault(spot => spot is var (part, local) && part.ToWorld(local).Y - Sea.HeightAt(part.ToWorld(local)) is > 0.05f and < 0.25f);
+            if (spot is not var (part, local))
+                continue;
+            game.AimAt(() => part.ToWorld(local), tolerance: 0.05f);
+            var hull = ship.m_info.Hp;
+            game.Release();
+            game.RunUntil(() => !game.IsBulletFlying);
+            (shots, hits) = (shots + 1, hits + (ship.m_info.Hp < hull ? 1 : 0));
+        }
+
+        Assert.Equal((6, 6), (shots, hits));
+    }
+
+    /// <summary>
+    /// Real shots at the crafts of a level, each at a point where the gun's eye sees the craft drawn, at the pace of a window
+    /// that draws slowly. A shot counts when the crosshair was on a craft as drawn in the last frame before the finger lifted,
+    /// and hits when that craft or its crew lost hit points or went down, however the crafts sail and rock meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(Launcher)]
+    public void Real_shots_take_the_craft_that_the_crosshair_was_on_as_drawn(int weapon)
+    {
+        var shots = FiringRange.AtEveryKind(level: 30, weapon, frame: 1f / 15, shotsPerKind: 4, seeds: 4)
+            .SelectMany(kind => kind.Value).ToList();
+        var misses = shots.Where(shot => !shot.IsHit).Select(shot => $"{shot.Kind}: {shot.Cause}").ToList();
+        Assert.True(shots.Count >= 15 && misses.Count <= 1,
+            $"{misses.Count} of {shots.Count} shots missed: {string.Join("; ", misses)}");
+    }
+
     [Fact]
     public void An_earlier_miss_does_not_end_a_later_shots_slow_motion()
     {

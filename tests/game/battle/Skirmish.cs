@@ -9,7 +9,10 @@ internal static class Skirmish
     public const int Level = 11;
 
     /// <summary>The home screen, before a level that has these ships on its first lines and nothing left to chance.</summary>
-    public static HeadlessGame Before(params (EEnemyType Kind, int Crew)[] ships)
+    public static HeadlessGame Before(params (EEnemyType Kind, int Crew)[] ships) => Before(Sandbox.FrameSeconds, ships);
+
+    /// <param name="frame">How long each frame lasts.</param>
+    public static HeadlessGame Before(float frame, params (EEnemyType Kind, int Crew)[] ships)
     {
         var game = new HeadlessGame(save =>
         {
@@ -19,7 +22,7 @@ internal static class Skirmish
                 shipList = [.. ships.Select(ship => (int)ship.Kind)],
                 piratetNumList = [.. ships.Select(ship => ship.Crew)],
             };
-        });
+        }, frame: frame);
 
         // Without difficulty no ship weaves or brings a follower.
         game.Hub.CurrentLevel.Difficult = 0;
@@ -28,9 +31,11 @@ internal static class Skirmish
     }
 
     /// <summary>That level under way, with the starting rifle in hand and nobody shooting back.</summary>
-    public static HeadlessGame With(params (EEnemyType Kind, int Crew)[] ships)
+    public static HeadlessGame With(params (EEnemyType Kind, int Crew)[] ships) => With(Sandbox.FrameSeconds, ships);
+
+    public static HeadlessGame With(float frame, params (EEnemyType Kind, int Crew)[] ships)
     {
-        var game = Before(ships);
+        var game = Before(frame, ships);
         game.Disarm();
         game.StartBattle();
         game.Equip(0);

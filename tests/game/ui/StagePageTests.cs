@@ -18,6 +18,30 @@ public class StagePageTests
         AssertOnTheWater(game, level);
     }
 
+    /// <summary>The table's rows name the sea that a level's number would; these three name others, as a row may.</summary>
+    [Fact]
+    public void The_sea_behind_the_list_is_the_one_that_the_levels_row_names_and_the_battle_is_fought_on()
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = 6);
+        var rows = DataManager.Instance.list_LevelData;
+        (rows[4].Scene, rows[5].Scene, rows[6].Scene) = (2, 3, 1);
+        foreach (var level in (int[])[4, 5, 6])
+        {
+            game.SelectLevel(level);
+            Assert.Equal(rows[level].Scene, game.World.Scenes.CurrentIndex);
+        }
+
+        for (var battle = 0; battle < 2; battle++)
+        {
+            game.StartBattle();
+            Assert.Equal(1, game.World.Scenes.CurrentIndex);
+            game.Run(2);
+            game.Click(game.Hud.btn_Back);
+            game.Run(2);
+            Assert.Equal(1, game.World.Scenes.CurrentIndex);
+        }
+    }
+
     [Fact]
     public void The_latest_choice_wins_and_play_waits_for_it()
     {

@@ -3,41 +3,74 @@ using System.Diagnostics;
 namespace Holvane.Workbench.Benchmarks;
 
 /// <summary>
-/// The save of a player who has played every level, written as the game writes it after a change: how big it is, how long a
-/// write takes, and how much longer it makes the frame in which it happens.
+/// The save of a player who has played every level, written as the game writes it after a change: how big it is, how long the
+/// writer takes over it, and how much longer it makes the frame that hands it over.
 /// </summary>
 internal static class SaveBench
 {
-    private const int Writes = 40;
+    private const int Writes = 100;
     private const int Lines = 7;
+    private const int FramesPerChange = 60;
 
     public static void Run()
     {
-        using var game = new HeadlessGame(Fill);
-        var path = GameDefines.SAVEDATA_FILENAME;
-        var writes = Timed(() => IOHelper.SetData(path, game.Save));
+        var writingFrame = FrameThatWrites();
 
-        // The game writes on its own a moment after each change; frames are timed whole.
+        // As the window runs it: the frame copies the state, and the writer's thread makes the text and writes it.
+        using var sandbox = new Sandbox(adjustHost: host => host with { WritesInBackground = true });
+        using var game = new HeadlessGame(sandbox, Fill);
+        var path = GameDefines.SAVEDATA_FILENAME;
         List<double> plain = [], writing = [];
         for (var i = 0; i < Writes; i++)
         {
             game.Save.Money++;
-            for (var frame = 0; frame < 60; frame++)
+            for (var frame = 0; frame < FramesPerChange; frame++)
             {
-                var before = File.GetLastWriteTimeUtc(path);
                 var clock = Stopwatch.StartNew();
                 game.Step();
-                var took = clock.Elapsed.TotalMilliseconds;
-                (File.GetLastWriteTimeUtc(path) == before ? plain : writing).Add(took);
+                (frame == writingFrame ? writing : plain).Add(clock.Elapsed.TotalMilliseconds);
             }
         }
 
+        var money = game.Save.Money;
+        game.World.Quit();
+        if (((SaveData)IOHelper.GetData(path, typeof(SaveData))!).Money != money)
+            throw new InvalidOperationException("The last change never reached the file.");
+
+        var usual = Bench.Percentile(plain, 0.5);
         Bench.Report("save_kb", new FileInfo(path).Length / 1024.0);
         Bench.Report("save_json_ms", Bench.Percentile(Timed(() => IOHelper.SerializeObject(game.Save)), 0.5));
+        var writes = Timed(() => IOHelper.SetData(path, game.Save));
         Bench.Report("save_write_ms", Bench.Percentile(writes, 0.5));
         Bench.Report("save_write_ms_p95", Bench.Percentile(writes, 0.95));
-        Bench.Report("save_writes_per_change", writing.Count / (double)Writes);
-        Bench.Report("save_frame_extra_ms", Bench.Percentile(writing, 0.5) - Bench.Percentile(plain, 0.5));
+        Bench.Report("save_frame_extra_ms", Bench.Percentile(writing, 0.5) - usual);
+        Bench.Report("save_frame_ms_p95", Bench.Percentile(writing, 0.95) - usual);
+    }
+
+    /// <summary>
+    /// Which frame after a change writes it: found where the write is done in the frame itself, so that the file tells. The
+    /// clock is stepped, so the same frame writes in every run.
+    /// </summary>
+    private static int FrameThatWrites()
+    {
+        using var game = new HeadlessGame(Fill);
+        var path = GameDefines.SAVEDATA_FILENAME;
+        List<int> frames = [];
+        for (var i = 0; i < 5; i++)
+        {
+            game.Save.Money++;
+            for (var frame = 0; frame < FramesPerChange; frame++)
+            {
+                var before = File.GetLastWriteTimeUtc(path);
+                game.Step();
+                if (File.GetLastWriteTimeUtc(path) != before)
+                    frames.Add(frame);
+            }
+        }
+
+        // The first change after the launch also finds the launch's own writes under way.
+        Bench.Report("save_writes_per_change", frames.Count / 5.0);
+        return frames.GroupBy(frame => frame).MaxBy(same => same.Count())!.Key;
     }
 
     private static List<double> Timed(Action work)

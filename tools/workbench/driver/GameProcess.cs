@@ -17,7 +17,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>Only a hung game takes this long, however busy the machine.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    private readonly DirectoryInfo dataHome = Directory.CreateTempSubdirectory("holvane-");
+    private readonly DirectoryInfo dataHome;
+    private readonly bool ownsDataHome = true;
     private readonly ProcessStartInfo start;
     private Process process;
     private Task<string> errors;
@@ -33,11 +34,20 @@ public sealed class GameProcess : IDisposable
     /// <param name="executable">The plain build, or one that is published as it ships (<see cref="In"/>).</param>
     public GameProcess(
         string executable, VirtualDisplay? display, string? save, params (string Name, string Value)[] environment)
+        : this(executable, display, save, Directory.CreateTempSubdirectory("holvane-"), environment) { }
+
+    /// <summary>A second copy of the game, on the data folder of a first.</summary>
+    public GameProcess(VirtualDisplay? display, GameProcess sharing)
+        : this(sharing.start.FileName, display, null, sharing.dataHome) => ownsDataHome = false;
+
+    private GameProcess(
+        string executable, VirtualDisplay? display, string? save, DirectoryInfo dataHome,
+        params (string Name, string Value)[] environment)
     {
         if (!OperatingSystem.IsLinux())
             throw new PlatformNotSupportedException("Running the game from outside needs X11 and signals, on Linux.");
 
-        Display = display;
+        (Display, this.dataHome) = (display, dataHome);
         Data = new(Path.Combine(dataHome.FullName, "Holvane"));
         start = new ProcessStartInfo(executable)
         {
@@ -77,10 +87,10 @@ public sealed class GameProcess : IDisposable
     /// <summary>The executable in a folder that holds the game.</summary>
     public static string In(string folder) => Path.Combine(folder, "holvane");
 
-    /// <summary>Waits for a window with the game's title, and gives its X identifier.</summary>
-    public string WaitForWindow()
+    /// <summary>Waits for a window with the game's title, or another, and gives its X identifier.</summary>
+    public string WaitForWindow(string title = AppWindow.Title)
     {
-        WaitUntil(() => (Window = FindWindow()) is not null);
+        WaitUntil(() => (Window = FindWindow(title)) is not null);
         return Window!;
     }
 
@@ -162,11 +172,12 @@ public sealed class GameProcess : IDisposable
     {
         Kill();
         process.Dispose();
-        dataHome.Delete(recursive: true);
+        if (ownsDataHome)
+            dataHome.Delete(recursive: true);
     }
 
-    private string? FindWindow() =>
-        Display!.Xdotool("search", "--onlyvisible", "--name", $"^{AppWindow.Title}$").Split('\n')[0] is { Length: > 0 } first
+    private string? FindWindow(string title) =>
+        Display!.Xdotool("search", "--onlyvisible", "--name", $"^{title}$").Split('\n')[0] is { Length: > 0 } first
             ? first
             : null;
 

@@ -7,6 +7,10 @@ public enum Signal
 {
     Interrupt = 2,
     Terminate = 15,
+
+    /// <summary>Freezes the process until <see cref="Continue"/>, so that it can do nothing meanwhile.</summary>
+    Stop = 19,
+    Continue = 18,
 }
 
 /// <summary>Signals sent to another process as the system would send them.</summary>

@@ -71,16 +71,19 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Runs xdotool on this display and gives what it printed.</summary>
-    public string Xdotool(params string[] arguments)
+    public string Xdotool(params string[] arguments) => Run("xdotool", arguments);
+
+    /// <summary>Runs an X tool on this display and gives what it printed.</summary>
+    public string Run(string tool, params string[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments)
+        var start = new ProcessStartInfo(tool, arguments)
         {
             RedirectStandardOutput = true,
             Environment = { ["DISPLAY"] = Name },
         };
-        using var tool = Process.Start(start)!;
-        var output = tool.StandardOutput.ReadToEnd().Trim();
-        tool.WaitForExit();
+        using var running = Process.Start(start)!;
+        var output = running.StandardOutput.ReadToEnd().Trim();
+        running.WaitForExit();
         return output;
     }
 

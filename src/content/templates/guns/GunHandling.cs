@@ -15,6 +15,12 @@ public sealed class GunHandling : Component
 
     private const float TelescopeFieldOfView = 11;
 
+    /// <summary>
+    /// How far the sight may have faded in while the gun is still drawn. Beyond this the gun is so near the eye that its own
+    /// scope would fill the lens, so the view through the sight takes over alone.
+    /// </summary>
+    private const float GunHidesAt = 0.05f;
+
     /// <summary>The gun's poses suit a wide window; in an upright one it moves this far to stay in view.</summary>
     private static readonly Vector3 UprightShift = new(-0.14f, -0.03f, 0.1f);
 
@@ -45,7 +51,7 @@ public sealed class GunHandling : Component
         var (isSpying, view) = (GameManager.Instance.isTelescope, weapon.gunCamera);
         if (isSpying)
             view.FieldOfView = Scalar.Lerp(view.FieldOfView, TelescopeFieldOfView, weapon.fovSpeed * Clock.Delta);
-        weapon.norCamera.Enabled = SightShare < 0.7f && !isSpying;
+        weapon.norCamera.Enabled = SightShare < GunHidesAt && !isSpying;
 
         // A crate has brought rockets after the last one was fired.
         if (animator.IsIn(GunClips.Idle) && weapon.gameObject_bullet is { Active: false }

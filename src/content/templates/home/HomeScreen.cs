@@ -15,8 +15,10 @@ public static class HomeScreen
         var studio = new PreviewStudio();
         var home = new UIController { list_County = [.. Flags.All] };
 
-        // Only the sea goes dark between levels; the menu stays in view.
-        var blackout = Wash("BlackScreen", Color.Clear).Wire(out Image black);
+        // Only the sea changes between levels; the menu stays in view. The old sea is held and faded into the new one, since
+        // a sea that goes black between levels reads as a fault.
+        var blackout = Sheet("BlackScreen").With(new TextureView { KeepsAspect = false, Alpha = 0 }, new ViewStill(), new SeaStill())
+            .Wire(out TextureView black);
         var shade = Picture(Chrome.Shade, 0, 420).Tinted(Ink.Outline, 0.7f).Pinned(Edge.Bottom).Across();
 
         // Components are created in the order of the tree: the weapon shop gives a new player a gun, which the stage page

@@ -13,7 +13,7 @@ internal static class StagePage
 
     private static readonly Sprite LockedTile = Chrome.Card(Tone.Slate);
 
-    public static SceneObject Build(PreviewStudio studio, UIController home, Image blackout, Image shade)
+    public static SceneObject Build(PreviewStudio studio, UIController home, Graphic blackout, Image shade)
     {
         var stage = new StagePanel
         {

@@ -1,8 +1,10 @@
+using Holvane.Content.Templates.Guns;
+
 namespace Holvane.Content.Templates.Hud;
 
 /// <summary>
 /// Lets a ship's marker bob. It waits at the window's side, pointing outward, while its ship is beyond that, and vanishes in
-/// the scope, where it would stand right among the crew.
+/// the scope, where it would stand right among the crew, for as long as any of the scope is drawn.
 /// </summary>
 public sealed class MarkerLook : UiComponent
 {
@@ -27,8 +29,13 @@ public sealed class MarkerLook : UiComponent
 
     protected override void OnAfterFrame()
     {
+        // The scope still shows while it goes down, after the aim has been let go.
+        var scope = World.All<Sights>().First?.Scope;
+        var scopeShown = scope is { Owner.IsActiveInScene: true } ? scope.Alpha : 0;
         var image = Get<Image>();
-        image.Alpha = Scalar.Clamp01(image.Alpha + (GameManager.Instance.isAim ? -FadeRate : FadeRate) * Clock.UnscaledDelta);
+        var isHiding = GameManager.Instance.isAim || scopeShown > 0;
+        image.Alpha = MathF.Min(1 - scopeShown,
+            Scalar.Clamp01(image.Alpha + (isHiding ? -FadeRate : FadeRate) * Clock.UnscaledDelta));
 
         var (x, reach) = (((UiRect)Transform.Parent!).CanvasArea.Centre.X, Canvas.Current!.Size.X / 2 - EdgeMargin);
         var beyond = x - Math.Clamp(x, -reach, reach);

@@ -18,6 +18,11 @@ public sealed partial class BulletScript
         var struck = contact.Other;
         if (SparesHull(struck))
             return;
+        if (SparesSea(struck))
+        {
+            sparedSea = struck;
+            return;
+        }
 
         WatchImpact(struck);
         if (!destroyOnImpact)
@@ -41,9 +46,7 @@ public sealed partial class BulletScript
                 HitBonus(bonus);
                 break;
             case Tags.Floor:
-                AudioManager.Instance.PlaySound(AudioType.bullet_impact_water_07);
-                ParticleManager.Instance.PlayParticle(EParticleType.子弹打水, Transform.Position, Wreckage.Upward, reuse: true);
-                SetActive(false);
+                Splash();
                 break;
             case Tags.AirWall:
                 SetActive(false);
@@ -58,8 +61,35 @@ public sealed partial class BulletScript
     /// </summary>
     private bool SparesHull(Collider struck) =>
         !isRocket && mark is { Collider: var aimed } && aimed.Owner.Tag == Tags.Target && struck.Owner.Tag == Tags.BaseBoard
-        && struck.Find<TestShip>() is { } ship && aimed.FindAbove<TestShip>() == ship
-        && Vector3.Dot(mark.Position - Transform.Position, Transform.Forward) > 0;
+        && struck.Find<TestShip>() is { } ship && aimed.FindAbove<TestShip>() == ship && IsMarkAhead;
+
+    /// <summary>
+    /// The sea never takes a shot meant for a craft that was drawn above it: the sea is solid at its mean level, so a spot
+    /// just over the water line as drawn may lie below that in the trough of a swell, or dip under it while the bullet
+    /// flies, and the bullet goes on through the water to it.
+    /// </summary>
+    private bool SparesSea(Collider struck) =>
+        struck.Owner.Tag == Tags.Floor && IsMarkAhead && mark!.Collider.FindAbove<TestShip>() is not null;
+
+    /// <summary>A bullet that has gone under water for its mark, and then missed it, ends in the sea all the same.</summary>
+    private void EndUnderSea()
+    {
+        if (sparedSea is not { } sea || IsMarkAhead)
+            return;
+        sparedSea = null;
+        WatchImpact(sea);
+        if (isRocket)
+            Detonate(isAtBounds: false);
+        else
+            Splash();
+    }
+
+    private void Splash()
+    {
+        AudioManager.Instance.PlaySound(AudioType.bullet_impact_water_07);
+        ParticleManager.Instance.PlayParticle(EParticleType.子弹打水, Transform.Position, Wreckage.Upward, reuse: true);
+        SetActive(false);
+    }
 
     private void Detonate(bool isAtBounds)
     {

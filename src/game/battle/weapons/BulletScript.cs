@@ -45,7 +45,14 @@ public sealed partial class BulletScript : Component
     private float speed;
     private Mark? mark;
 
+    /// <summary>The sea, when the bullet has gone under it on its way to its mark.</summary>
+    private Collider? sparedSea;
+
     public Fracturer Fracturer => Wreckage.Fracturer;
+
+    /// <summary>What the shot was aimed at is still there, and still ahead.</summary>
+    private bool IsMarkAhead =>
+        mark is { Collider.IsOn: true } && Vector3.Dot(mark.Position - Transform.Position, Transform.Forward) > 0;
 
     private static GameManager Hub => GameManager.Instance;
 
@@ -69,27 +76,30 @@ public sealed partial class BulletScript : Component
     {
         var gun = Hub.Gun;
         (weapon, isRocket, Power) = ((EWeaponName)gun.id, gun.IsLauncher, gun.mData.Power);
-        (mscore, isRetired) = (0, false);
+        (mscore, isRetired, sparedSea) = (0, false, null);
         isSlowShot = Hub.ShowSlowCamera;
         mark = isSlowShot ? gun.Mark : null;
         speed = isSlowShot ? MathF.Max(UsualSpeed, Hub.bulletMoveDistance / LongestSlowFlight) : UsualSpeed;
         if (isSlowShot)
+        {
             MountCamera();
 
+            // At once rather than at the first physics step, which may be frames away: a craft that sailed on at full speed
+            // meanwhile could cross the line of fire, or leave it.
+            BeginSlowMotion();
+        }
+
+        Get<RigidBody>().Velocity = Transform.Forward * speed;
         DestroyAfterCoruntine?.Stop();
         DestroyAfterCoruntine = StartRoutine(DestroyAfter());
     }
 
-    protected override void OnPhysicsStep()
-    {
-        Get<RigidBody>().Velocity = Transform.Forward * speed;
-        if (isSlowShot && !Model.Owner.Active)
-            BeginSlowMotion();
-    }
+    protected override void OnPhysicsStep() => Get<RigidBody>().Velocity = Transform.Forward * speed;
 
     /// <summary>Bends the flight after the mark, by a hair, so that what was under the crosshair is what gets hit.</summary>
     protected override void OnAfterFrame()
     {
+        EndUnderSea();
         if (!holdsTime || mark is not { Collider.IsOn: true }
             || Vector3.Dot(mark.Position - Transform.Position, Transform.Forward) < 1)
             return;

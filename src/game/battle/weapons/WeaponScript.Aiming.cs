@@ -92,8 +92,15 @@ public sealed partial class WeaponScript
         Hub.isAim = isAiming = isHolding && Cast.Ray(gunCamera.Sight, Range, LayerMask.Of(Layers.ViewArea), out _);
         Zoom(isAiming);
         animator.SetBool(GunStates.Aim, isAiming);
+    }
 
-        if (Finger.WasReleased)
+    /// <summary>
+    /// The release fires before anything moves in its frame, and not with the other per-frame steps: the shot is then aimed
+    /// at what the crosshair was on as last drawn, and its slow motion holds the world from the start of that frame.
+    /// </summary>
+    protected override void OnInput()
+    {
+        if (Finger.WasReleased && !Hub.CantMoveScreen && Hub.emode != EAimMode.Buttton && Hub.isPlaying && !Hub.isTelescope)
             Release();
     }
 

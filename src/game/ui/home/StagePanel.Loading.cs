@@ -6,11 +6,10 @@ namespace Holvane.Game.Ui.Home;
 // Switching levels. One load runs at a time and the latest request wins, so the level on the water is always the hub's.
 public sealed partial class StagePanel
 {
-    private const int SeaCount = 3;
     private const float FadeSeconds = 0.2f;
 
-    /// <summary>Covers the window while the sea changes.</summary>
-    [Wired] public Image image_BlackScreen = null!;
+    /// <summary>Covers the sea while it changes. It need not be black: whatever it shows, it is faded in and out.</summary>
+    [Wired] public Graphic image_BlackScreen = null!;
 
     private Routine? loading;
 
@@ -77,7 +76,9 @@ public sealed partial class StagePanel
     {
         Hub.InitDicAreaShipRecord();
         EasterEggsManager.Instance.isLoadScene = true;
-        return World.Scenes.Load((Hub.nowLevel - 1) % SeaCount + 1, held: true);
+        // The sea that the level's row names, as at start-up, so that the sea behind the list is always the one that the
+        // battle is fought on; the table's rows name the sea that the level's number would.
+        return World.Scenes.Load(Hub.CurrentLevel.Scene, held: true);
     }
 
     /// <summary>
@@ -95,7 +96,10 @@ public sealed partial class StagePanel
         yield return Wait.Until(() => load.Progress >= SceneLoad.ReadyProgress);
         load.IsHeld = false;
 
-        // Also without a fade of its own: the load that this one has replaced may have begun one.
+        // The cover lifts once the new sea is in, which happens between frames: lifted in the frame that lets it in, it would
+        // show the next level's ships on the old sea. Also without a fade of its own, as the load that this one has replaced
+        // may have begun one.
+        yield return Wait.Until(() => load.IsDone);
         Fade(0);
         EasterEggsManager.Instance.isLoadScene = false;
     }
