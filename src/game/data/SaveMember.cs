@@ -81,7 +81,7 @@ internal sealed class SaveMember
     {
         if (Nullable.GetUnderlyingType(type) is { } inner)
             return CodeName(inner) + "?";
-        if (Keywords.TryGetValue(type, out var keyword))
+        if (KeywordFor(type) is { } keyword)
             return keyword;
 
         var name = "global::" + (type.IsNested ? CodeName(type.DeclaringType!)[8..] + "." : type.Namespace + ".") + type.Name;
@@ -90,11 +90,23 @@ internal sealed class SaveMember
         return name[..name.IndexOf('`')] + "<" + string.Join(", ", type.GetGenericArguments().Select(CodeName)) + ">";
     }
 
-    private static readonly Dictionary<Type, string> Keywords = new()
+    private static string? KeywordFor(Type type) => Type.GetTypeCode(type) switch
     {
-        [typeof(bool)] = "bool", [typeof(byte)] = "byte", [typeof(sbyte)] = "sbyte", [typeof(char)] = "char",
-        [typeof(short)] = "short", [typeof(ushort)] = "ushort", [typeof(int)] = "int", [typeof(uint)] = "uint",
-        [typeof(long)] = "long", [typeof(ulong)] = "ulong", [typeof(float)] = "float", [typeof(double)] = "double",
-        [typeof(decimal)] = "decimal", [typeof(string)] = "string", [typeof(object)] = "object",
+        _ when type.IsEnum => null,
+        TypeCode.Boolean => "bool",
+        TypeCode.Char => "char",
+        TypeCode.SByte => "sbyte",
+        TypeCode.Byte => "byte",
+        TypeCode.Int16 => "short",
+        TypeCode.UInt16 => "ushort",
+        TypeCode.Int32 => "int",
+        TypeCode.UInt32 => "uint",
+        TypeCode.Int64 => "long",
+        TypeCode.UInt64 => "ulong",
+        TypeCode.Single => "float",
+        TypeCode.Double => "double",
+        TypeCode.Decimal => "decimal",
+        TypeCode.String => "string",
+        _ => type == typeof(object) ? "object" : null,
     };
 }
