@@ -23,6 +23,9 @@ public static class IOHelper
     /// <summary>A null counts as a missing key, which leaves the empty list or map that the constructor made.</summary>
     private static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
 
+    /// <summary>UTF-8 without a byte-order mark, as the save has always been written.</summary>
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     private static string SaveKey => World.Current.Host.Settings.SaveKey;
 
     /// <summary>
@@ -82,6 +85,16 @@ public static class IOHelper
     [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptWhole)]
     public static string SerializeObject(object pObject) => JsonConvert.SerializeObject(pObject);
 
+    /// <summary>Writes the object as JSON in UTF-8 at the end of the stream: the very text of <see cref="SerializeObject"/>.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptWhole)]
+    public static void SerializeInto(Stream stream, object pObject)
+    {
+        using var text = new StreamWriter(stream, Utf8, leaveOpen: true);
+        using var json = new JsonTextWriter(text);
+        JsonSerializer.CreateDefault().Serialize(json, pObject);
+    }
+
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole)]
     [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptWhole)]
     public static object? DeserializeObject(string pString, Type pType) => JsonConvert.DeserializeObject(pString, pType, Reading);
@@ -94,7 +107,8 @@ public static class IOHelper
 
     public static void CreateFile(string fileName, string content) => File.WriteAllText(fileName, content);
 
-    private static Aes CipherFor(string key)
+    /// <summary>The cipher of the save, under the key.</summary>
+    internal static Aes CipherFor(string key)
     {
         var bytes = Encoding.UTF8.GetBytes(key);
         if (bytes.Length != 32)

@@ -24,6 +24,7 @@ internal sealed partial class SaveFile
     private static readonly TimeSpan LongestQuitWait = TimeSpan.FromSeconds(30);
 
     private readonly SaveWatch watch = new();
+    private readonly SaveSnapshot snapshot = new();
     private readonly TimeProvider clock = World.Current.Host.Clock;
     private readonly SaveWriter writer = new(
         GameDefines.SAVEDATA_FILENAME, World.Current.Host.Settings.SaveKey, World.Current.Host.WritesInBackground);
@@ -57,7 +58,7 @@ internal sealed partial class SaveFile
         if (isBlocked)
             return;
 
-        writer.Post(SaveSnapshot.Of(current));
+        writer.Post(snapshot.Of(current));
         TakeOutcomes();
     }
 

@@ -1,5 +1,6 @@
+using System.Buffers.Text;
 using System.Runtime.ExceptionServices;
-using System.Text;
+using System.Security.Cryptography;
 using System.Threading;
 
 namespace Holvane.Game.Data;
@@ -16,6 +17,15 @@ internal sealed class SaveWriter
     private readonly object gate = new();
     private readonly Queue<Outcome> outcomes = [];
     private readonly bool inBackground;
+
+    /// <summary>
+    /// The text, the cipher and the file of the last write, kept for the next, which is likely to be as large: making them anew
+    /// each time would call the collector onto the large heap, and stop the game's frames with it.
+    /// </summary>
+    private readonly MemoryStream json = new();
+
+    private byte[] cipher = [];
+    private byte[] content = [];
     private SaveData? pending;
     private bool isWriting;
     private Thread? thread;
@@ -105,19 +115,26 @@ internal sealed class SaveWriter
     {
         try
         {
-            var json = IOHelper.SerializeObject(snapshot);
+            json.SetLength(0);
+            IOHelper.SerializeInto(json, snapshot);
 
             // Written, a file this large would be refused at the next launch and set aside, in place of the good one.
-            var size = IOHelper.EncryptedLength(Encoding.UTF8.GetByteCount(json));
+            var size = IOHelper.EncryptedLength(json.Length);
             if (size > SaveReader.LargestFile)
             {
                 return new($"The game was not saved: the save would hold {size} bytes, more than the {SaveReader.LargestFile} "
                     + $"that a launch reads, so {path} keeps the last save.", null);
             }
 
-            var content = Encoding.ASCII.GetBytes(IOHelper.RijndaelEncrypt(json, key));
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            DataFiles.Replace(path, content);
+            using (var aes = IOHelper.CipherFor(key))
+            {
+                var text = json.GetBuffer().AsSpan(0, (int)json.Length);
+                var ciphered = aes.EncryptEcb(text, Room(ref cipher, aes.GetCiphertextLengthEcb(text.Length, PaddingMode.PKCS7)), PaddingMode.PKCS7);
+                Base64.EncodeToUtf8(cipher.AsSpan(0, ciphered), Room(ref content, (int)size), out _, out var written);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                DataFiles.Replace(path, content.AsSpan(0, written));
+            }
+
             return new(null, null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -129,6 +146,29 @@ internal sealed class SaveWriter
             // Left to itself, an exception would end the process; it is raised again where the game can report it.
             return new(null, ExceptionDispatchInfo.Capture(error));
         }
+        finally
+        {
+            Release();
+        }
+    }
+
+    /// <summary>The buffer, made large enough for so many bytes, with room for a save that grows a little.</summary>
+    private static Span<byte> Room(ref byte[] buffer, int bytes)
+    {
+        if (buffer.Length < bytes)
+            buffer = new byte[bytes + bytes / 8];
+        return buffer;
+    }
+
+    /// <summary>Lets go of buffers that only an unusually large save needs.</summary>
+    private void Release()
+    {
+        const int LargestKept = 4 << 20;
+        if (json.Capacity <= LargestKept && content.Length <= LargestKept)
+            return;
+        json.SetLength(0);
+        json.Capacity = 0;
+        (cipher, content) = ([], []);
     }
 
     private readonly record struct Outcome(string? Problem, ExceptionDispatchInfo? Fault);

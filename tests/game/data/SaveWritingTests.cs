@@ -126,6 +126,17 @@ public sealed class SaveWritingTests
         }
     }
 
+    /// <summary>The writer makes its text into a buffer of its own: byte for byte what the serializer makes of the state.</summary>
+    [Fact]
+    public void The_writers_text_is_the_serializers_byte_for_byte()
+    {
+        var save = new SaveData { PlayerName = "Søren \"🦜\"\n", BgmVolume = 0.1f, EffectVolume = -0f, gotDailyFreeGift = DateTime.UnixEpoch };
+        save.SaveLevelDataDic[3] = new() { shipList = [5, -1] };
+        using var text = new MemoryStream();
+        IOHelper.SerializeInto(text, save);
+        Assert.Equal(Encoding.UTF8.GetBytes(IOHelper.SerializeObject(save)), text.ToArray());
+    }
+
     [Fact]
     public void A_link_under_the_drafts_name_leads_the_write_nowhere_else()
     {
