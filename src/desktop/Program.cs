@@ -4,7 +4,8 @@ using Holvane.Desktop;
 using Holvane.Desktop.Window;
 
 var host = DesktopHost.Create(args);
-using var running = DataFolderLock.Take(host.DataFolder);
+// The folder that holds the save, which is what two copies would fight over, however it is reached.
+using var running = DataFolderLock.Take(Path.Combine(host.DataFolder, "Data"));
 if (running is null)
 {
     DataFolderLock.TellAlreadyRunning();

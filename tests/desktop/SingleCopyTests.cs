@@ -8,8 +8,12 @@ namespace Holvane.Tests.Desktop;
 [Collection(typeof(RealWindowTests))]
 public class SingleCopyTests
 {
-    [Fact]
-    public void A_second_copy_says_so_in_a_window_and_leaves_the_folder_untouched_and_a_killed_copy_leaves_no_lock()
+    /// <summary>Through a link, another data home holds the first's folder of saves: it is the same folder to the lock.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_says_so_in_a_window_and_leaves_the_folder_untouched_and_a_killed_copy_leaves_no_lock(
+        bool throughALink)
     {
         using var display = new VirtualDisplay();
         using var first = new GameProcess(display);
@@ -20,7 +24,8 @@ public class SingleCopyTests
         first.Send(Signal.Stop);
         var before = Contents(first.Data.Folder);
 
-        using var second = new GameProcess(display, sharing: first);
+        var linked = Directory.CreateTempSubdirectory("holvane-linked-");
+        using var second = throughALink ? Linked() : new GameProcess(display, sharing: first);
         Match box = Match.Empty;
         second.WaitUntil(() => (box = BoxTitled(display, DataFolderLock.RefusalTitle)).Success);
         Assert.InRange(int.Parse(box.Groups["width"].Value, CultureInfo.InvariantCulture), 300, 1600);
@@ -36,6 +41,14 @@ public class SingleCopyTests
         Assert.Equal("", first.Kill());
         first.Launch();
         first.WaitForWindow();
+        linked.Delete(recursive: true);
+
+        GameProcess Linked()
+        {
+            Directory.CreateSymbolicLink(
+                Path.Combine(linked.CreateSubdirectory("Holvane").FullName, "Data"), Path.GetDirectoryName(first.SavePath)!);
+            return new GameProcess(display, ("XDG_DATA_HOME", linked.FullName));
+        }
     }
 
     /// <summary>
