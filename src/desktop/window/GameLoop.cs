@@ -26,6 +26,7 @@ public sealed class GameLoop(AppWindow window, World world)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var sound = new SoundDevice(world);
+        using var frames = FrameLog.FromEnvironment();
         using var trimming = new System.Threading.Timer(_ => NativeHeap.Release(), null, HeapTrimInterval, HeapTrimInterval);
         world.ScreenSize = window.Size;
         world.Interface.Ruler = Renderer.TextRuler;
@@ -50,7 +51,9 @@ public sealed class GameLoop(AppWindow window, World world)
             }
 
             var now = clock.Elapsed.TotalSeconds;
+            frames?.EndFrame(now - lastFrame);
             world.Step((float)(now - lastFrame), draw);
+            frames?.BeginFrame(GameManager.Instance is { IsInBattle: true, isPlaying: true });
             lastFrame = now;
             WaitForNextFrame();
         }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Threading;
 using Holvane.Desktop;
+using Holvane.Desktop.Window;
 using Holvane.Game.Panels;
 using Holvane.Game.Ui.Hud;
 
@@ -53,6 +54,7 @@ internal static class PlayedBench
         Directory.CreateDirectory(Path.GetDirectoryName(saveFile)!);
         File.WriteAllText(saveFile, save);
         var journal = Path.Combine(dataHome.FullName, "Holvane", AttributionJournal.FileName);
+        var frameLog = Path.Combine(dataHome.FullName, "frames");
         var tokens = DesktopHost.ReadSettings().AttributionTokens;
         var (started, ended) = (tokens["stage_start"], tokens["stage_end"]);
 
@@ -69,6 +71,7 @@ internal static class PlayedBench
                 ["SDL_AUDIO_DRIVER"] = "disk",
                 ["SDL_AUDIO_DISK_OUTPUT_FILE"] = "/dev/null",
                 ["XDG_DATA_HOME"] = dataHome.FullName,
+                [FrameLog.Variable] = frameLog,
             },
         })!;
         var errors = game.StandardError.ReadToEndAsync();
@@ -119,6 +122,7 @@ internal static class PlayedBench
             Bench.Report("rss_mb", Kilobytes(status, "VmHWM") / KilobytesPerMegabyte);
             Bench.Report("rss_end_mb", Kilobytes(status, "VmRSS") / KilobytesPerMegabyte);
 
+            ReportFrames(frameLog);
             Bench.Report("levels_played", played.Count);
             Bench.Report("battles", StartedLevels().Count);
             if (played.Count < Battles)
@@ -219,6 +223,20 @@ internal static class PlayedBench
             rehearsal.Run(1);
             return spot;
         }
+    }
+
+    /// <summary>The frames of the battles, as the game wrote them down: how long each took, and the collections in it.</summary>
+    private static void ReportFrames(string log)
+    {
+        var frames = File.ReadLines(log).Select(line => line.Split(' ')).Select(fields =>
+            (Milliseconds: double.Parse(fields[0], CultureInfo.InvariantCulture),
+                Collections: int.Parse(fields[1], CultureInfo.InvariantCulture))).ToList();
+        var times = frames.Select(frame => frame.Milliseconds).ToList();
+        Bench.Report("played_frames", frames.Count);
+        Bench.Report("played_frame_ms_p50", Bench.Percentile(times, 0.5));
+        Bench.Report("played_frame_ms_p99", Bench.Percentile(times, 0.99));
+        Bench.Report("played_frame_ms_max", times.Max());
+        Bench.Report("played_gc_in_battle", frames.Sum(frame => frame.Collections));
     }
 
     private static int LevelOf(string line)
