@@ -13,9 +13,6 @@ public sealed class GameLoop(AppWindow window, World world)
 
     private const int BackgroundNapMilliseconds = 100;
 
-    /// <summary>How often the C heap's free pages are handed back, on a thread of their own.</summary>
-    private static readonly TimeSpan HeapTrimInterval = TimeSpan.FromSeconds(4);
-
     private readonly Stopwatch clock = new();
     private volatile bool wasSignalled;
     private double frameDue;
@@ -27,7 +24,6 @@ public sealed class GameLoop(AppWindow window, World world)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var sound = new SoundDevice(world);
         using var frames = FrameLog.FromEnvironment();
-        using var trimming = new System.Threading.Timer(_ => NativeHeap.Release(), null, HeapTrimInterval, HeapTrimInterval);
         world.ScreenSize = window.Size;
         world.Interface.Ruler = Renderer.TextRuler;
         launch?.Invoke();

@@ -1,0 +1,44 @@
+namespace Holvane.Engine;
+
+/// <summary>
+/// The one place that decides when the heaps are swept: a full collection that compacts the managed heap and gives its free
+/// room back to the system, then the host's trim of the C heap. A sweep stops every thread for tens of milliseconds, so it is
+/// made only on the world's own thread and only where the player sees nothing move: while the game loads, and behind the black
+/// of a fade. Garbage left meanwhile, on whatever thread, waits for the next such moment, or for the runtime's own collections.
+/// </summary>
+public sealed class HeapUpkeep
+{
+    /// <summary>Less than this allocated since the last sweep is not worth a pause, even a hidden one.</summary>
+    public const long WorthSweeping = 16_000_000;
+
+    private readonly Host host;
+    private readonly int thread = Environment.CurrentManagedThreadId;
+    private long allocatedAtSweep = -WorthSweeping;
+
+    internal HeapUpkeep(Host host) => this.host = host;
+
+    /// <summary>How many sweeps this world has made.</summary>
+    public int Sweeps { get; private set; }
+
+    /// <summary>
+    /// The picture is hidden for a moment, behind a load or a fade to black: the heaps are swept now, if enough has been
+    /// allocated since they last were.
+    /// </summary>
+    public void WhileHidden()
+    {
+        if (Environment.CurrentManagedThreadId != thread)
+            throw new InvalidOperationException("The heaps are swept only on the world's own thread.");
+
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - allocatedAtSweep < WorthSweeping)
+            return;
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // What the collection found unreferenced may hold C memory, which its finalisers free before the trim hands it back.
+        GC.WaitForPendingFinalizers();
+        host.TrimNativeHeap();
+        allocatedAtSweep = GC.GetTotalAllocatedBytes();
+        Sweeps++;
+    }
+}
