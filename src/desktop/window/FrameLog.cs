@@ -19,7 +19,7 @@ public sealed class FrameLog : IDisposable
     /// <summary>Room for a long battle's lines, so that they reach the disk only when it is over.</summary>
     private const int Room = 1 << 18;
 
-    private FrameLog(string path) => file = new(path, append: false, Encoding.UTF8, Room);
+    private FrameLog(string path) => file = new(path, append: false, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), Room);
 
     public static FrameLog? FromEnvironment() =>
         Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } path ? new(path) : null;
