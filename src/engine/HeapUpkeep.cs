@@ -1,10 +1,13 @@
+using System.Threading.Tasks;
+
 namespace Holvane.Engine;
 
 /// <summary>
 /// The one place that decides when the heaps are swept: a full collection that compacts the managed heap and gives its free
 /// room back to the system, then the host's trim of the C heap. A sweep stops every thread for tens of milliseconds, so it is
-/// made only on the world's own thread and only where the player sees nothing move: while the game loads, and behind the black
-/// of a fade. Garbage left meanwhile, on whatever thread, waits for the next such moment, or for the runtime's own collections.
+/// made only on the world's own thread, never in play, and where the player sees nothing move if it can be: behind the black of
+/// a fade, and as the loading at start-up ends. Garbage left meanwhile, on whatever thread, waits for the next such moment, or
+/// for the runtime's own collections.
 /// </summary>
 public sealed class HeapUpkeep
 {
@@ -13,12 +16,22 @@ public sealed class HeapUpkeep
 
     private readonly Host host;
     private readonly int thread = Environment.CurrentManagedThreadId;
+    private readonly List<Task> loads = [];
     private long allocatedAtSweep = -WorthSweeping;
 
     internal HeapUpkeep(Host host) => this.host = host;
 
     /// <summary>How many sweeps this world has made.</summary>
     public int Sweeps { get; private set; }
+
+    /// <summary>Set while the player must see every frame on time, as in a battle: no sweep is made then.</summary>
+    public bool IsInPlay { get; set; }
+
+    /// <summary>
+    /// Work that the launch has left to other threads, such as synthesising the sounds, which leaves far more garbage behind
+    /// than the home screen would ever clear. Once it is all done, the heaps are swept at the end of the first frame out of play.
+    /// </summary>
+    public void AfterLoading(Task loading) => loads.Add(loading);
 
     /// <summary>
     /// The picture is hidden for a moment, behind a load or a fade to black: the heaps are swept now, if enough has been
@@ -28,7 +41,21 @@ public sealed class HeapUpkeep
     {
         if (Environment.CurrentManagedThreadId != thread)
             throw new InvalidOperationException("The heaps are swept only on the world's own thread.");
+        if (!IsInPlay)
+            Sweep();
+    }
 
+    /// <summary>After a frame has been drawn: the loading at start-up may have ended.</summary>
+    internal void EndFrame()
+    {
+        if (loads.Count == 0 || IsInPlay || !loads.TrueForAll(static loading => loading.IsCompleted))
+            return;
+        loads.Clear();
+        Sweep();
+    }
+
+    private void Sweep()
+    {
         var allocated = GC.GetTotalAllocatedBytes();
         if (allocated - allocatedAtSweep < WorthSweeping)
             return;

@@ -102,6 +102,7 @@ public sealed partial class World
         ParticleSystem.AdvanceAll(this);
         Audio.Update(Time.UnscaledDelta);
         draw?.Invoke();
+        Heaps.EndFrame();
 
         Routines.ResumeAtEndOfFrame();
         DestroyDoomed();

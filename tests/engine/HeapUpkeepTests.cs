@@ -18,4 +18,25 @@ public sealed class HeapUpkeepTests
         heaps.WhileHidden();
         Assert.Equal((1, 1), (heaps.Sweeps, trims));
     }
+
+    [Fact]
+    public void The_end_of_the_loading_at_start_up_is_swept_once_at_the_end_of_the_first_frame_out_of_play()
+    {
+        using var test = new TestWorld();
+        var heaps = test.World.Heaps;
+        var loading = new TaskCompletionSource();
+        heaps.AfterLoading(loading.Task);
+        test.Step();
+        Assert.Equal(0, heaps.Sweeps);
+
+        heaps.IsInPlay = true;
+        loading.SetResult();
+        test.Step();
+        heaps.WhileHidden();
+        Assert.Equal(0, heaps.Sweeps);
+
+        heaps.IsInPlay = false;
+        test.Step(2);
+        Assert.Equal(1, heaps.Sweeps);
+    }
 }

@@ -62,10 +62,10 @@ public sealed class AudioClip
     internal int PlayedFrames => Frames * Rounds;
 
     /// <summary>Synthesises clips one after another on a worker thread, the shortest first.</summary>
-    public static void PrepareAll(IEnumerable<AudioClip> clips)
+    public static Task PrepareAll(IEnumerable<AudioClip> clips)
     {
         var queue = clips.OrderBy(clip => clip.Frames).ToList();
-        Task.Factory.StartNew(() => SynthesiseAll(queue), TaskCreationOptions.LongRunning);
+        return Task.Factory.StartNew(() => SynthesiseAll(queue), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Has a worker thread synthesise this clip now, unless that has been asked before.</summary>
@@ -75,8 +75,8 @@ public sealed class AudioClip
             Task.Run(Synthesise);
     }
 
-    // What synthesis leaves behind is swept by the world's HeapUpkeep behind the next fade, never from here: a collection
-    // started on this thread would stop the frame that the game is drawing meanwhile.
+    // What synthesis leaves behind is swept by the world's HeapUpkeep once it is done, never from here: a collection started on
+    // this thread would stop the frame that the game is drawing meanwhile, a battle's too.
     private static void SynthesiseAll(List<AudioClip> clips)
     {
         foreach (var clip in clips)
