@@ -24,8 +24,21 @@ public sealed class HeapUpkeep
     /// <summary>How many sweeps this world has made.</summary>
     public int Sweeps { get; private set; }
 
-    /// <summary>Set while the player must see every frame on time, as in a battle: no sweep is made then.</summary>
-    public bool IsInPlay { get; set; }
+    private volatile bool isInPlay;
+    private volatile bool isAskedFor;
+
+    /// <summary>Set while the player must see every frame on time, as in a battle: no sweep is made then. Any thread may read it.</summary>
+    public bool IsInPlay
+    {
+        get => isInPlay;
+        set => isInPlay = value;
+    }
+
+    /// <summary>
+    /// Any thread: garbage has piled up there, during the loading at start-up. The heaps are swept at the end of the first
+    /// frame out of play.
+    /// </summary>
+    public void AskForSweep() => isAskedFor = true;
 
     /// <summary>
     /// Work that the launch has left to other threads, such as synthesising the sounds, which leaves far more garbage behind
@@ -48,9 +61,14 @@ public sealed class HeapUpkeep
     /// <summary>After a frame has been drawn: the loading at start-up may have ended.</summary>
     internal void EndFrame()
     {
-        if (loads.Count == 0 || IsInPlay || !loads.TrueForAll(static loading => loading.IsCompleted))
+        if (IsInPlay)
             return;
-        loads.Clear();
+        var hasLoaded = loads.Count > 0 && loads.TrueForAll(static loading => loading.IsCompleted);
+        if (!hasLoaded && !isAskedFor)
+            return;
+        if (hasLoaded)
+            loads.Clear();
+        isAskedFor = false;
         Sweep();
     }
 

@@ -61,11 +61,14 @@ public sealed class AudioClip
 
     internal int PlayedFrames => Frames * Rounds;
 
-    /// <summary>Synthesises clips one after another on a worker thread, the shortest first.</summary>
-    public static Task PrepareAll(IEnumerable<AudioClip> clips)
+    /// <summary>
+    /// Synthesises clips one after another on a worker thread, the shortest first. It waits while a battle is on, when the
+    /// heaps may not be swept, and asks for a sweep each time it has left much garbage behind.
+    /// </summary>
+    public static Task PrepareAll(IEnumerable<AudioClip> clips, HeapUpkeep heaps)
     {
         var queue = clips.OrderBy(clip => clip.Frames).ToList();
-        return Task.Factory.StartNew(() => SynthesiseAll(queue), TaskCreationOptions.LongRunning);
+        return Task.Factory.StartNew(() => SynthesiseAll(queue, heaps), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Has a worker thread synthesise this clip now, unless that has been asked before.</summary>
@@ -75,12 +78,25 @@ public sealed class AudioClip
             Task.Run(Synthesise);
     }
 
-    // What synthesis leaves behind is swept by the world's HeapUpkeep once it is done, never from here: a collection started on
-    // this thread would stop the frame that the game is drawing meanwhile, a battle's too.
-    private static void SynthesiseAll(List<AudioClip> clips)
+    // What synthesis leaves behind is swept by the world's HeapUpkeep, never from here: a collection started on this thread
+    // would stop the frame that the game is drawing meanwhile, a battle's too.
+    private static void SynthesiseAll(List<AudioClip> clips, HeapUpkeep heaps)
     {
+        // Left alone, synthesis's large buffers would pile up to several times the size of the clips themselves.
+        const long GarbageAllowed = 24_000_000;
+        const int BattleNapMilliseconds = 100;
+
+        var askedAt = GC.GetAllocatedBytesForCurrentThread();
         foreach (var clip in clips)
+        {
+            while (heaps.IsInPlay)
+                Thread.Sleep(BattleNapMilliseconds);
             clip.Synthesise();
+            if (GC.GetAllocatedBytesForCurrentThread() - askedAt < GarbageAllowed)
+                continue;
+            heaps.AskForSweep();
+            askedAt = GC.GetAllocatedBytesForCurrentThread();
+        }
     }
 
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds * SampleRate);
