@@ -1,3 +1,4 @@
+using System.Threading;
 using System.Threading.Tasks;
 
 namespace Holvane.Tests.Engine;
@@ -20,7 +21,7 @@ public sealed class HeapUpkeepTests
     }
 
     [Fact]
-    public void The_end_of_the_loading_at_start_up_is_swept_once_at_the_end_of_the_first_frame_out_of_play()
+    public void The_loading_at_start_up_is_swept_when_it_ends_or_asks_but_only_at_the_end_of_a_frame_out_of_play()
     {
         using var test = new TestWorld();
         var heaps = test.World.Heaps;
@@ -38,5 +39,17 @@ public sealed class HeapUpkeepTests
         heaps.IsInPlay = false;
         test.Step(2);
         Assert.Equal(1, heaps.Sweeps);
+
+        heaps.IsInPlay = true;
+        var worker = new Thread(heaps.AskForSweep);
+        worker.Start();
+        worker.Join();
+        GC.KeepAlive(new byte[2 * HeapUpkeep.WorthSweeping]);
+        test.Step();
+        Assert.Equal(1, heaps.Sweeps);
+
+        heaps.IsInPlay = false;
+        test.Step(2);
+        Assert.Equal(2, heaps.Sweeps);
     }
 }
