@@ -25,7 +25,6 @@ public sealed class HeapUpkeep
     public int Sweeps { get; private set; }
 
     private volatile bool isInPlay;
-    private volatile bool isAskedFor;
 
     /// <summary>Set while the player must see every frame on time, as in a battle: no sweep is made then. Any thread may read it.</summary>
     public bool IsInPlay
@@ -35,14 +34,9 @@ public sealed class HeapUpkeep
     }
 
     /// <summary>
-    /// Any thread: garbage has piled up there, during the loading at start-up. The heaps are swept at the end of the first
-    /// frame out of play.
-    /// </summary>
-    public void AskForSweep() => isAskedFor = true;
-
-    /// <summary>
     /// Work that the launch has left to other threads, such as synthesising the sounds, which leaves far more garbage behind
-    /// than the home screen would ever clear. Once it is all done, the heaps are swept at the end of the first frame out of play.
+    /// than the home screen would ever clear. Until it is all done, the heaps are swept at the end of each frame out of play
+    /// that finds enough allocated since the last sweep, and once more when it is done.
     /// </summary>
     public void AfterLoading(Task loading) => loads.Add(loading);
 
@@ -61,14 +55,10 @@ public sealed class HeapUpkeep
     /// <summary>After a frame has been drawn: the loading at start-up may have ended.</summary>
     internal void EndFrame()
     {
-        if (IsInPlay)
+        if (IsInPlay || loads.Count == 0)
             return;
-        var hasLoaded = loads.Count > 0 && loads.TrueForAll(static loading => loading.IsCompleted);
-        if (!hasLoaded && !isAskedFor)
-            return;
-        if (hasLoaded)
+        if (loads.TrueForAll(static loading => loading.IsCompleted))
             loads.Clear();
-        isAskedFor = false;
         Sweep();
     }
 

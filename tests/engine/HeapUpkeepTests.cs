@@ -1,4 +1,3 @@
-using System.Threading;
 using System.Threading.Tasks;
 
 namespace Holvane.Tests.Engine;
@@ -21,35 +20,35 @@ public sealed class HeapUpkeepTests
     }
 
     [Fact]
-    public void The_loading_at_start_up_is_swept_when_it_ends_or_asks_but_only_at_the_end_of_a_frame_out_of_play()
+    public void The_loading_at_start_up_is_swept_as_it_leaves_garbage_and_as_it_ends_but_only_at_the_end_of_a_frame_out_of_play()
     {
         using var test = new TestWorld();
         var heaps = test.World.Heaps;
         var loading = new TaskCompletionSource();
         heaps.AfterLoading(loading.Task);
-        test.Step();
-        Assert.Equal(0, heaps.Sweeps);
-
         heaps.IsInPlay = true;
-        loading.SetResult();
         test.Step();
         heaps.WhileHidden();
         Assert.Equal(0, heaps.Sweeps);
 
         heaps.IsInPlay = false;
-        test.Step(2);
-        Assert.Equal(1, heaps.Sweeps);
-
-        heaps.IsInPlay = true;
-        var worker = new Thread(heaps.AskForSweep);
-        worker.Start();
-        worker.Join();
-        GC.KeepAlive(new byte[2 * HeapUpkeep.WorthSweeping]);
         test.Step();
         Assert.Equal(1, heaps.Sweeps);
 
-        heaps.IsInPlay = false;
-        test.Step(2);
+        GC.KeepAlive(new byte[2 * HeapUpkeep.WorthSweeping]);
+        test.Step();
         Assert.Equal(2, heaps.Sweeps);
+
+        heaps.IsInPlay = true;
+        loading.SetResult();
+        GC.KeepAlive(new byte[2 * HeapUpkeep.WorthSweeping]);
+        test.Step();
+        Assert.Equal(2, heaps.Sweeps);
+
+        heaps.IsInPlay = false;
+        test.Step();
+        GC.KeepAlive(new byte[2 * HeapUpkeep.WorthSweeping]);
+        test.Step();
+        Assert.Equal(3, heaps.Sweeps);
     }
 }

@@ -63,7 +63,7 @@ public sealed class AudioClip
 
     /// <summary>
     /// Synthesises clips one after another on a worker thread, the shortest first. It waits while a battle is on, when the
-    /// heaps may not be swept, and asks for a sweep each time it has left much garbage behind.
+    /// heaps may not be swept of the garbage that it leaves.
     /// </summary>
     public static Task PrepareAll(IEnumerable<AudioClip> clips, HeapUpkeep heaps)
     {
@@ -82,20 +82,13 @@ public sealed class AudioClip
     // would stop the frame that the game is drawing meanwhile, a battle's too.
     private static void SynthesiseAll(List<AudioClip> clips, HeapUpkeep heaps)
     {
-        // Left alone, synthesis's large buffers would pile up to several times the size of the clips themselves.
-        const long GarbageAllowed = 24_000_000;
         const int BattleNapMilliseconds = 100;
 
-        var askedAt = GC.GetAllocatedBytesForCurrentThread();
         foreach (var clip in clips)
         {
             while (heaps.IsInPlay)
                 Thread.Sleep(BattleNapMilliseconds);
             clip.Synthesise();
-            if (GC.GetAllocatedBytesForCurrentThread() - askedAt < GarbageAllowed)
-                continue;
-            heaps.AskForSweep();
-            askedAt = GC.GetAllocatedBytesForCurrentThread();
         }
     }
 
