@@ -57,15 +57,17 @@ public sealed class HeapUpkeep
     {
         if (IsInPlay || loads.Count == 0)
             return;
-        if (loads.TrueForAll(static loading => loading.IsCompleted))
+
+        // The last of the loading's garbage is swept whatever its size: nothing else would sweep it before the first fade.
+        var hasEnded = loads.TrueForAll(static loading => loading.IsCompleted);
+        if (hasEnded)
             loads.Clear();
-        Sweep();
+        Sweep(isDue: hasEnded);
     }
 
-    private void Sweep()
+    private void Sweep(bool isDue = false)
     {
-        var allocated = GC.GetTotalAllocatedBytes();
-        if (allocated - allocatedAtSweep < WorthSweeping)
+        if (!isDue && GC.GetTotalAllocatedBytes() - allocatedAtSweep < WorthSweeping)
             return;
 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

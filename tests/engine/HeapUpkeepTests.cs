@@ -41,12 +41,13 @@ public sealed class HeapUpkeepTests
 
         heaps.IsInPlay = true;
         loading.SetResult();
-        GC.KeepAlive(new byte[2 * HeapUpkeep.WorthSweeping]);
         test.Step();
         Assert.Equal(2, heaps.Sweeps);
 
         heaps.IsInPlay = false;
         test.Step();
+        Assert.Equal(3, heaps.Sweeps);
+
         GC.KeepAlive(new byte[2 * HeapUpkeep.WorthSweeping]);
         test.Step();
         Assert.Equal(3, heaps.Sweeps);
