@@ -28,5 +28,6 @@ public static class DesktopHost
         ReportException = Console.Error.WriteLine,
         OpenUrl = url => SDL_OpenURL(url.AbsoluteUri),
         ReadClipboard = () => SDL_GetClipboardText() ?? "",
+        TrimNativeHeap = NativeHeap.Release,
     };
 }

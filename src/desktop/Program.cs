@@ -12,13 +12,14 @@ if (running is null)
     return 1;
 }
 
-_ = Warmup.Start();
+var warmup = Warmup.Start();
 
 try
 {
     using var window = new AppWindow();
     window.SetIcon(AppIcon.Sprite);
     var world = new World(host, GameContent.Library);
+    world.Heaps.AfterLoading(warmup);
     new GameLoop(window, world).Run(world.Launch);
     return 0;
 }

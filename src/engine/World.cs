@@ -24,6 +24,7 @@ public sealed partial class World
         Tweens = new(this);
         Scenes = new(this);
         Physics = new(this);
+        Heaps = new(host);
         current = this;
     }
 
@@ -38,6 +39,7 @@ public sealed partial class World
     public InputState Input { get; } = new();
     public InterfaceSystem Interface { get; } = new();
     public SoundStage Audio { get; } = new();
+    public HeapUpkeep Heaps { get; }
 
     /// <summary>The window's size in pixels, kept up to date by the host.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
@@ -103,6 +105,7 @@ public sealed partial class World
         ParticleSystem.AdvanceAll(this);
         Audio.Update(Time.UnscaledDelta);
         draw?.Invoke();
+        Heaps.EndFrame();
 
         Routines.ResumeAtEndOfFrame();
         DestroyDoomed();

@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Holvane.Content.Sounds.Kit;
 using Holvane.Content.Sounds.Music;
 using static Holvane.Game.Core.Audio.AudioType;
@@ -75,7 +76,7 @@ public static class SoundBook
             .. EngineSounds.Kinds.SelectMany(kind => new[] { kind(0), kind(1) })];
 
     /// <summary>Synthesises in the background every sound that must be heard the moment it is first played.</summary>
-    public static void Prepare() => AudioClip.PrepareAll([.. Clips, .. PirateCries.All]);
+    public static Task Prepare(HeapUpkeep heaps) => AudioClip.PrepareAll([.. Clips, .. PirateCries.All], heaps);
 
     public static void Register(ResourceLibrary library)
     {

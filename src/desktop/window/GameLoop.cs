@@ -13,9 +13,6 @@ public sealed class GameLoop(AppWindow window, World world)
 
     private const int BackgroundNapMilliseconds = 100;
 
-    /// <summary>How often the C heap's free pages are handed back, on a thread of their own.</summary>
-    private static readonly TimeSpan HeapTrimInterval = TimeSpan.FromSeconds(4);
-
     private readonly Stopwatch clock = new();
     private volatile bool wasSignalled;
     private double frameDue;
@@ -26,7 +23,7 @@ public sealed class GameLoop(AppWindow window, World world)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var sound = new SoundDevice(world);
-        using var trimming = new System.Threading.Timer(_ => NativeHeap.Release(), null, HeapTrimInterval, HeapTrimInterval);
+        using var frames = FrameLog.FromEnvironment();
         world.ScreenSize = window.Size;
         world.Interface.Ruler = Renderer.TextRuler;
         launch?.Invoke();
@@ -50,7 +47,9 @@ public sealed class GameLoop(AppWindow window, World world)
             }
 
             var now = clock.Elapsed.TotalSeconds;
+            frames?.EndFrame(now - lastFrame);
             world.Step((float)(now - lastFrame), draw);
+            frames?.BeginFrame(GameManager.Instance is { IsInBattle: true, isPlaying: true });
             lastFrame = now;
             WaitForNextFrame();
         }

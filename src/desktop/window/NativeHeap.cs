@@ -4,7 +4,8 @@ namespace Holvane.Desktop.Window;
 
 /// <summary>
 /// Gives the C heap's free pages back to the system. The GL driver frees much of what a level or a shader's compilation
-/// took, but the C library keeps those pages, scattered among pages still in use, until it is asked to let them go.
+/// took, but the C library keeps those pages, scattered among pages still in use, until it is asked to let them go. The world's
+/// <see cref="HeapUpkeep"/> asks, when it sweeps.
 /// </summary>
 internal static unsafe class NativeHeap
 {

@@ -29,7 +29,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
         world.Audio.Mixer = mixer;
         SDL_ResumeAudioStreamDevice(stream);
-        SoundBook.Prepare();
+        world.Heaps.AfterLoading(SoundBook.Prepare(world.Heaps));
     }
 
     public void Dispose()

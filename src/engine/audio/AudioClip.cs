@@ -13,9 +13,6 @@ public sealed class AudioClip
     /// <summary>Frames a second in every clip: 16 kHz of bandwidth, in two thirds of the memory that 48 kHz takes.</summary>
     public const int SampleRate = 32000;
 
-    /// <summary>Ten seconds and more: music and long loops.</summary>
-    private const int LongClip = SampleRate * 10;
-
     private readonly Lazy<PackedSamples> samples;
     private int requested;
 
@@ -34,15 +31,7 @@ public sealed class AudioClip
         Name = name;
         Channels = channels;
         Frames = FramesIn(seconds);
-        samples = new(() =>
-        {
-            var write = synthesise();
-
-            // A long recipe leaves several times its size of dead waves behind, which are swept before packing takes room.
-            if (Frames >= LongClip)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
-            return new PackedSamples(Frames, Channels, write);
-        });
+        samples = new(() => new PackedSamples(Frames, Channels, synthesise()));
     }
 
     public string Name { get; }
@@ -72,11 +61,14 @@ public sealed class AudioClip
 
     internal int PlayedFrames => Frames * Rounds;
 
-    /// <summary>Synthesises clips one after another on a worker thread, the shortest first.</summary>
-    public static void PrepareAll(IEnumerable<AudioClip> clips)
+    /// <summary>
+    /// Synthesises clips one after another on a worker thread, the shortest first. It waits while a battle is on, when the
+    /// heaps may not be swept of the garbage that it leaves.
+    /// </summary>
+    public static Task PrepareAll(IEnumerable<AudioClip> clips, HeapUpkeep heaps)
     {
         var queue = clips.OrderBy(clip => clip.Frames).ToList();
-        Task.Factory.StartNew(() => SynthesiseAll(queue), TaskCreationOptions.LongRunning);
+        return Task.Factory.StartNew(() => SynthesiseAll(queue, heaps), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Has a worker thread synthesise this clip now, unless that has been asked before.</summary>
@@ -86,20 +78,17 @@ public sealed class AudioClip
             Task.Run(Synthesise);
     }
 
-    private static void SynthesiseAll(List<AudioClip> clips)
+    // What synthesis leaves behind is swept by the world's HeapUpkeep, never from here: a collection started on this thread
+    // would stop the frame that the game is drawing meanwhile, a battle's too.
+    private static void SynthesiseAll(List<AudioClip> clips, HeapUpkeep heaps)
     {
-        // Synthesis leaves large buffers behind, which would pile up to several times the size of the clips themselves.
-        // Only an aggressive collection closes the gaps between the clips and gives the room back to the system.
-        const long GarbageAllowed = 24_000_000;
+        const int BattleNapMilliseconds = 100;
 
-        var collectedAt = 0L;
         foreach (var clip in clips)
         {
+            while (heaps.IsInPlay)
+                Thread.Sleep(BattleNapMilliseconds);
             clip.Synthesise();
-            if (GC.GetAllocatedBytesForCurrentThread() - collectedAt < GarbageAllowed)
-                continue;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            collectedAt = GC.GetAllocatedBytesForCurrentThread();
         }
     }
 

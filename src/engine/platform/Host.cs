@@ -35,6 +35,9 @@ public sealed record Host
     public string ApplicationId { get; init; } = "holvane";
     public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>Gives the free pages of the C heap back to the system, where the platform can.</summary>
+    public Action TrimNativeHeap { get; init; } = () => { };
+
     public Action<Uri> OpenUrl { get; init; } = _ => { };
     public Func<string> ReadClipboard { get; init; } = () => "";
 }

@@ -49,7 +49,7 @@ public sealed partial class GameManager
     {
         AudioManager.Instance.PlaySound(AudioType.游戏开始);
         CreateGun(weaponIndex);
-        IsInBattle = true;
+        IsInBattle = World.Heaps.IsInPlay = true;
         BattleNumber++;
         isFail = false;
         BulletNumber = FullAmmunition;
@@ -133,7 +133,7 @@ public sealed partial class GameManager
         if (!IsInBattle)
             return;
 
-        IsInBattle = isPlaying = CantMoveScreen = false;
+        IsInBattle = isPlaying = CantMoveScreen = World.Heaps.IsInPlay = false;
         foreach (var bullet in BulletPool.AllBelow<BulletScript>(includeOff: true))
             bullet.Retire();
         DestroyGun();

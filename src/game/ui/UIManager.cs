@@ -128,9 +128,5 @@ public sealed class UIManager : MonoSingleton<UIManager>
         panelStack.Clear();
         panelDict.Clear();
         load();
-
-        // The host frees the pictures and meshes that the collection finds unreferenced. Behind the fade a pause is not seen,
-        // so the collection also closes the gaps that a battle's effects leave, and gives the room back to the system.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

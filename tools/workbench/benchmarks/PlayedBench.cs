@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Threading;
 using Holvane.Desktop.Graphics;
+using Holvane.Desktop.Window;
 using Holvane.Game.Panels;
 using Holvane.Game.Ui.Hud;
 using Holvane.Workbench.Driver;
@@ -62,10 +63,13 @@ internal static class PlayedBench
         var (save, spots) = Rehearse();
 
         using var display = new VirtualDisplay();
+        var frames = Directory.CreateTempSubdirectory("holvane-frames-");
+        var frameLog = Path.Combine(frames.FullName, "frames");
 
         // A virtual display has no sound card: this driver opens a device all the same, mixed in real time.
         using var game = new GameProcess(
-            executable, display, save, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", "/dev/null"));
+            executable, display, save, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", "/dev/null"),
+            (FrameLog.Variable, frameLog));
         var player = new Mouse(game);
         var random = new Random(1);
         var played = new List<int>();
@@ -112,6 +116,7 @@ internal static class PlayedBench
             Bench.Report("rss_mb", game.PeakMemory() / BytesPerMegabyte);
             Bench.Report("rss_end_mb", game.ResidentMemory() / BytesPerMegabyte);
 
+            ReportFrames(frameLog);
             Bench.Report("levels_played", played.Count);
             Bench.Report("battles", StartedLevels().Count);
             if (played.Count < Battles)
@@ -227,6 +232,20 @@ internal static class PlayedBench
             rehearsal.Run(1);
             return spot;
         }
+    }
+
+    /// <summary>The frames of the battles, as the game wrote them down: how long each took, and the collections in it.</summary>
+    private static void ReportFrames(string log)
+    {
+        var frames = File.ReadLines(log).Select(line => line.Split(' ')).Select(fields =>
+            (Milliseconds: double.Parse(fields[0], CultureInfo.InvariantCulture),
+                Collections: int.Parse(fields[1], CultureInfo.InvariantCulture))).ToList();
+        var times = frames.Select(frame => frame.Milliseconds).ToList();
+        Bench.Report("played_frames", frames.Count);
+        Bench.Report("played_frame_ms_p50", Bench.Percentile(times, 0.5));
+        Bench.Report("played_frame_ms_p99", Bench.Percentile(times, 0.99));
+        Bench.Report("played_frame_ms_max", times.Max());
+        Bench.Report("played_gc_in_battle", frames.Sum(frame => frame.Collections));
     }
 
     private static int LevelOf(string line)

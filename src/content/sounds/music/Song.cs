@@ -10,16 +10,9 @@ internal sealed class Song(int bars, int stepsPerBar, float stepSeconds)
 
     private const float HallSeconds = 1.9f;
 
-    /// <summary>
-    /// Notes of more than two thirds of a second, and the layers they are built from, land on the large-object heap, which
-    /// only a full collection sweeps. Left alone, a song's dead layers pile up to half the size of its channels.
-    /// </summary>
-    private const long GarbageAllowed = 2_000_000;
-
     private readonly Wave left = new(bars * stepsPerBar * stepSeconds + Tail);
     private readonly Wave right = new(bars * stepsPerBar * stepSeconds + Tail);
     private readonly Random touch = new(bars);
-    private long sweptAt = GC.GetAllocatedBytesForCurrentThread();
 
     public int StepsPerBar => stepsPerBar;
     public float StepSeconds => stepSeconds;
@@ -38,13 +31,6 @@ internal sealed class Song(int bars, int stepsPerBar, float stepSeconds)
         level *= touch.Between(0.88f, 1);
         left.Add(note, level * toLeft, step * stepSeconds);
         right.Add(note, level * toRight, step * stepSeconds);
-
-        // In the background, so that the frames the game draws meanwhile are not held up.
-        if (GC.GetAllocatedBytesForCurrentThread() - sweptAt > GarbageAllowed)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            sweptAt = GC.GetAllocatedBytesForCurrentThread();
-        }
     }
 
     /// <summary>The two channels, with that much of the hall in them.</summary>

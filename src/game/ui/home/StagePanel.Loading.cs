@@ -25,6 +25,9 @@ public sealed partial class StagePanel
         Hub.nowLevel = NextLevel;
         UIManager.Instance.LoadScene(Hub.CurrentLevel.Scene);
         LayOut(Hub.nowLevel);
+
+        // Nothing has been shown yet: what loading the game has left behind is swept before the first frame.
+        World.Heaps.WhileHidden();
     }
 
     /// <summary>Loads a level behind the fade.</summary>
@@ -56,6 +59,9 @@ public sealed partial class StagePanel
         yield return Wait.Seconds(FadeSeconds);
         LayOut(Index);
         yield return Wait.Seconds(0.1f);
+
+        // The screen is black, and the last level's objects are gone: what they and its battle left behind is swept now.
+        World.Heaps.WhileHidden();
         yield return Wait.For(FinishLoad(load));
     }
 
