@@ -22,9 +22,10 @@ public sealed class AttributionJournal(string path, TimeProvider clock) : IAttri
         try
         {
             var kind = DataFiles.KindOf(path);
-            if (kind is DataFiles.Kind.Other)
+            if (kind is DataFiles.Kind.Other || DataFiles.IsLink(path))
             {
-                // Appended to, a pipe would hold the game until someone reads it, and a device could take anything.
+                // Appended to, a pipe would hold the game until someone reads it, a device could take anything, and a link
+                // would lead the events into some other file, which the journal's bound would never trim.
                 Log.Warning($"An attribution event was lost: {path} is not a plain file.");
                 return;
             }

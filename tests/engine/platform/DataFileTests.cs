@@ -45,7 +45,11 @@ public sealed class DataFileTests : IDisposable
             return;
         }
 
-        Assert.EndsWith("\"token\":\"token\",\"parameters\":{\"key\":\"value\"}}\n", File.ReadAllText(journal));
+        // Led through a link, the events would fill some other file, which the journal's bound never trims.
+        if (what == "a link to a file")
+            Assert.Equal("", File.ReadAllText(journal + ".target"));
+        else
+            Assert.EndsWith("\"token\":\"token\",\"parameters\":{\"key\":\"value\"}}\n", File.ReadAllText(journal));
         Assert.Equal(id, File.ReadAllText(Path.Combine(Folder, "DeviceId")));
     }
 
