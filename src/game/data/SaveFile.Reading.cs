@@ -24,10 +24,19 @@ internal sealed partial class SaveFile
         {
             state = saved;
             if (isClean)
+            {
                 KeepAsPrevious(saved);
+            }
             else
+            {
+                // A repair gives values up, and from the next launch on the repaired file becomes the backup: the file as
+                // it was is kept beside it, so that whatever the player had in it stays on the disk.
+                KeepAsFound();
+
                 // Written back at once, so that the repairs are made and reported once.
                 Write();
+            }
+
             return saved;
         }
 
@@ -169,11 +178,26 @@ internal sealed partial class SaveFile
         save.completeLevel == 0 && save.list_LevelStarCount.All(stars => stars == 0)
         && save.List_WeaponGot.All(weapon => weapon == 0) && !save.List_TrophyGet.Contains(true);
 
-    private static string FreeNameBeside(string file)
+    /// <summary>Copies the save, before it is repaired, to a name that tells what it is.</summary>
+    private void KeepAsFound()
+    {
+        try
+        {
+            var kept = FreeNameBeside(path, "before-repair");
+            File.Copy(path, kept);
+            Report($"The save {path} as it was before its repairs is kept as {kept}.");
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            Report($"The save {path} could not be kept as it was before its repairs: {error.Message}");
+        }
+    }
+
+    private static string FreeNameBeside(string file, string what = "damaged")
     {
         for (var number = 1; ; number++)
         {
-            var name = $"{file}.damaged-{number}";
+            var name = $"{file}.{what}-{number}";
             if (!Path.Exists(name) && !DataFiles.IsLink(name))
                 return name;
         }

@@ -241,6 +241,9 @@ public sealed class SaveTests : IDisposable
         Assert.All(["Money", "BgmVolume", "NowRank", "gotDailyFreeGift"], key => Assert.Contains(key, report));
         Assert.DoesNotContain("completeLevel", report);
         Assert.Equal("", Relaunch().Output.ToString());
+
+        // The repaired file is the backup now; what the player wrote is still on the disk.
+        Assert.Contains("\"money\":9", File.ReadAllText(SavePath + ".before-repair-1"));
     }
 
     [Fact]
