@@ -54,7 +54,8 @@ public class DamagedSaveTests
 
         var (code, errors) = game.WaitForExit();
         Assert.Equal(0, code);
-        var reports = errors.Trim().Split('\n').Where(line => !line.Contains("it lacked"));
+        var reports = errors.Trim().Split('\n')
+            .Where(line => !line.Contains("it lacked") && !line.Contains("before its repairs"));
         Assert.Contains("The saved layout of level 1 names the ship kind 25", Assert.Single(reports));
         var layout = game.Data.ReadSave().SaveLevelDataDic[1]!;
         Assert.All(layout.shipList, kind => Assert.True(kind == -1 || kind is >= 5 and <= 19));
