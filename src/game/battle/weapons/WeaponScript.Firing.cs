@@ -114,7 +114,8 @@ public sealed partial class WeaponScript
         Log.Info($"{hit.Distance}");
         Hub.ShowSlowCamera = true;
         Hub.bulletMoveDistance = hit.Distance;
-        Mark = new(hit, gunCamera.Transform.Position);
+        var cover = Cast.RayAll(gunCamera.Sight, hit.Distance, LayerMask.Of(Layers.BaseBoard)).ConvertAll(hull => hull.Collider);
+        Mark = new(hit, gunCamera.Transform.Position, cover);
     }
 
     private void SendBullet(Transform from) =>
