@@ -64,14 +64,14 @@ public sealed partial class BulletScript
         && struck.Find<TestShip>() is { } ship && aimed.FindAbove<TestShip>() == ship && IsMarkAhead;
 
     /// <summary>
-    /// A hull that was clear of the line of sight when the finger lifted never takes a shot meant for a mark beyond it. The
-    /// slow flight lasts long enough for a hull that the crosshair just cleared to sail or rock into the line, or for the
-    /// bullet, bending after its mark, to graze it; either would take a shot from what the scope showed under the crosshair.
+    /// The hull of another ship never takes a shot meant for a mark beyond it: none lay across the line of sight when the
+    /// finger lifted, or it would be the mark. The slow flight lasts long enough for a hull that the crosshair just cleared
+    /// to sail or rock into the line, or for the bullet, bending after its mark, to graze it; either would take a shot from
+    /// what the scope showed under the crosshair.
     /// </summary>
     private bool SparesCrosser(Collider struck) =>
-        mark is { Collider: var aimed, Cover: var cover } && struck.Owner.Tag == Tags.BaseBoard
-        && struck.Find<TestShip>() is { } ship && aimed.FindAbove<TestShip>() != ship
-        && !cover.Any(hull => hull.Find<TestShip>() == ship) && IsMarkAhead;
+        mark is { Collider: var aimed } && struck.Owner.Tag == Tags.BaseBoard && struck.Find<TestShip>() is { } ship
+        && aimed.FindAbove<TestShip>() != ship && IsMarkAhead;
 
     /// <summary>
     /// The sea never takes a shot meant for a craft that was drawn above it: the sea is solid at its mean level, so a spot

@@ -15,11 +15,9 @@ public sealed class Mark
     private readonly Transform frame;
 
     /// <param name="eye">Where the line of sight that found the target starts, and the bullet with it.</param>
-    /// <param name="cover">The hulls that lay across the line of sight before the target.</param>
-    public Mark(RayHit hit, Vector3 eye, IReadOnlyList<Collider>? cover = null)
+    public Mark(RayHit hit, Vector3 eye)
     {
         Collider = hit.Collider;
-        Cover = cover ?? [];
         frame = Collider is MeshCollider { Pose: { } pose } ? pose : Collider.Transform;
 
         // Sunk along the line of sight, and not towards the middle of the target's box, which for a ship may be in the air
@@ -28,12 +26,6 @@ public sealed class Mark
     }
 
     public Collider Collider { get; }
-
-    /// <summary>
-    /// The hulls that lay across the line of sight, short of the target, when the shot was fired: a pirate is sought
-    /// through hulls, and one of another ship in front of him takes the shot.
-    /// </summary>
-    public IReadOnlyList<Collider> Cover { get; }
 
     public Vector3 Position => frame.ToWorld(spot);
 }
