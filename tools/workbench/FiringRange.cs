@@ -81,6 +81,9 @@ public static class FiringRange
     private static void Disarm(this HeadlessGame game) =>
         game.Ships.ForEach(ship => ship.pirateList.ForEach(pirate => pirate.isAtk = false));
 
+    /// <summary>Every craft that is drawn, whether or not it may be aimed at.</summary>
+    private static List<TestShip> Afloat(HeadlessGame game) => game.Ships.FindAll(craft => craft.IsOn);
+
     /// <summary>The crafts afloat and in the gun's reach.</summary>
     public static List<TestShip> Crafts(HeadlessGame game)
     {
@@ -103,7 +106,7 @@ public static class FiringRange
     public static FiredShot? Fire(HeadlessGame game, TestShip craft, Random random)
     {
         var gun = game.Hub.Gun;
-        if (SightCoverage.PickSpot(Crafts(game), craft, gun.gunCamera.Transform.Position, random) is not var (part, local))
+        if (SightCoverage.PickSpot(Afloat(game), craft, gun.gunCamera.Transform.Position, random) is not var (part, local))
             return null;
 
         try
@@ -125,9 +128,12 @@ public static class FiringRange
             return null;
         }
 
-        // The last frame drawn with the finger down: what the crosshair is on there is what the shot is aimed at.
+        // The last frame drawn with the finger down: what the crosshair is on there is what the shot is aimed at. A craft out
+        // of reach or going down may be drawn in front of the one aimed at, and then the shot is at that.
         TestShip? seen = null;
-        game.Sandbox.Step(draw: () => seen = SightCoverage.SeenAlong(Crafts(game), game.Hub.Gun.gunCamera.Sight));
+        game.Sandbox.Step(draw: () => seen = SightCoverage.SeenAlong(Afloat(game), game.Hub.Gun.gunCamera.Sight));
+        if (seen is not null && !Crafts(game).Contains(seen))
+            seen = null;
         var before = Tally(game);
         game.Release();
         if (!game.IsBulletFlying)

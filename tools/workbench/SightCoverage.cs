@@ -1,4 +1,5 @@
 using Holvane.Game.Battle.Enemies;
+using Holvane.Game.Battle.Support;
 using Holvane.Game.Battle.Weapons;
 
 namespace Holvane.Workbench;
@@ -6,8 +7,8 @@ namespace Holvane.Workbench;
 /// <summary>
 /// How much of what is drawn of each enemy craft the gun finds. Points are picked on the drawn triangles of a craft and its
 /// crew, in proportion to the area that each shows the eye, and the gun's own rays are cast at them. A point is kept only
-/// where the craft is what is drawn there: one hidden behind another craft is picked again, one hidden behind another part
-/// of the same craft still shows that craft. Foam is no part of a craft. The colliders play no part in the picking.
+/// where the craft is what is drawn there: one hidden behind another craft, a reward crate or a mine is picked again, one
+/// hidden behind another part of the same craft still shows that craft. Foam is no part of a craft. The colliders play no part in the picking.
 /// </summary>
 public static class SightCoverage
 {
@@ -136,7 +137,10 @@ public static class SightCoverage
         return facing <= 0 ? 0 : facing / 2 / MathF.Pow(toEye.Length(), 3);
     }
 
-    /// <summary>The craft that is drawn nearest to the eye on the way to a point, and its pirate if he is what is drawn there.</summary>
+    /// <summary>
+    /// The craft that is drawn nearest to the eye on the way to a point, and its pirate if he is what is drawn there. Nothing
+    /// when a reward crate or a mine is drawn nearer: the eye sees that, and a shot takes it.
+    /// </summary>
     private static (TestShip? Craft, TestPirate? Pirate) Seen(
         Dictionary<TestShip, (Vector3[] Corners, Bounds Bounds, TestPirate?[] Crew)> drawn, Vector3 eye, Vector3 point)
     {
@@ -153,7 +157,34 @@ public static class SightCoverage
             }
         }
 
+        foreach (var (corners, bounds) in Floats())
+        {
+            if (!Crosses(bounds, eye, direction, distance))
+                continue;
+            for (var i = 0; i < corners.Length; i += 3)
+            {
+                if (Meets(eye, direction, corners[i], corners[i + 1], corners[i + 2]) is { } at && at < distance)
+                    return (null, null);
+            }
+        }
+
         return (nearest, pirate);
+    }
+
+    /// <summary>The drawn triangles, in the world and blown by the wind, of each reward crate and mine afloat, with their bounds.</summary>
+    private static IEnumerable<(Vector3[] Corners, Bounds Bounds)> Floats()
+    {
+        IEnumerable<Component> floats = [.. World.Current.All<FlotageControl>(), .. World.Current.All<TestMine>()];
+        foreach (var body in floats.Where(each => each.IsOn).SelectMany(each => each.AllBelow<MeshRenderer>()))
+        {
+            if (!body.IsOn || body.Owner.Name != "Body")
+                continue;
+            var (mesh, toWorld, time) = (body.Mesh, body.Transform.WorldMatrix, (float)World.Current.Time.Now);
+            var corners = new Vector3[mesh.Indices.Length];
+            for (var i = 0; i < corners.Length; i++)
+                corners[i] = Vector3.Transform(Wind.Sway(mesh.Vertices[mesh.Indices[i]], toWorld.M41, time), toWorld);
+            yield return (corners, corners.Aggregate(Bounds.Empty, (around, corner) => around.Including(corner)));
+        }
     }
 
     private static bool Crosses(Bounds bounds, Vector3 origin, Vector3 direction, float length)

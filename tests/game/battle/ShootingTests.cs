@@ -179,6 +179,45 @@ public class ShootingTests
         }
     }
 
+    /// <summary>
+    /// A hull that the crosshair just cleared sails into the line of fire while the slow shot is on its way to a pirate
+    /// beyond it: the bullet passes it and takes the pirate that the scope showed. A hull that already lay across the line,
+    /// through which the gun found him, takes the shot.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hull_that_sails_into_the_line_of_a_slow_shot_lets_it_pass_and_one_already_in_the_line_takes_it(bool isClear)
+    {
+        const float Depth = 440;
+        using var game = Skirmish.With((ship_03, 1), (ship_03, 1));
+        var (far, near) = (game.Ships[0], game.Ships[1]);
+        var pirate = far.pirateList[0];
+        (far.Transform.Position, near.Transform.Position) = (new(0, 0, -450), new(200, 0, -Depth));
+        foreach (var ship in game.Ships)
+            (ship.Transform.Euler, ship.m_info.m_speed) = (new(0, 90, 0), 0);
+        game.AimAt(pirate);
+
+        // The near hull is put across the line of sight, or just beside it to sail onto it as the bullet nears.
+        var sight = game.Hub.Gun.gunCamera.Sight;
+        var onLine = sight.At((sight.Origin.Z + Depth) / -sight.Direction.Z) with { Y = 0 };
+        var hull = near.AllBelow<Collider>().First(part => part.Owner.Tag == Tags.BaseBoard);
+        near.Transform.Position = onLine;
+        game.Sandbox.Step();
+        var beside = hull.WorldBounds.Max.X - onLine.X + 2;
+        if (isClear)
+            near.Transform.Position = onLine - new Vector3(beside, 0, 0);
+        game.Sandbox.Step();
+        var (life, nearHull) = (pirate.m_info.Hp, near.m_info.Hp);
+
+        game.Release();
+        game.RunUntil(() => game.Hub.BulletPool.FindBelow<BulletScript>() is not { } bullet
+            || bullet.Transform.Position.Z < 30 - Depth);
+        near.Transform.Position = onLine;
+        game.RunUntil(() => !game.IsBulletFlying);
+        Assert.Equal((isClear, !isClear), (pirate.m_info.Hp < life || pirate.eState == EPirateState.dead, near.m_info.Hp < nearHull));
+    }
+
     [Fact]
     public void A_rocket_through_a_rafts_sail_sinks_it_with_its_crew()
     {

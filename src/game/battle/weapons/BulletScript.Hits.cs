@@ -16,7 +16,7 @@ public sealed partial class BulletScript
     protected override void OnContact(Contact contact)
     {
         var struck = contact.Other;
-        if (SparesHull(struck))
+        if (SparesHull(struck) || SparesCrosser(struck))
             return;
         if (SparesSea(struck))
         {
@@ -62,6 +62,16 @@ public sealed partial class BulletScript
     private bool SparesHull(Collider struck) =>
         !isRocket && mark is { Collider: var aimed } && aimed.Owner.Tag == Tags.Target && struck.Owner.Tag == Tags.BaseBoard
         && struck.Find<TestShip>() is { } ship && aimed.FindAbove<TestShip>() == ship && IsMarkAhead;
+
+    /// <summary>
+    /// The hull of another ship never takes a shot meant for a mark beyond it: none lay across the line of sight when the
+    /// finger lifted, or it would be the mark. The slow flight lasts long enough for a hull that the crosshair just cleared
+    /// to sail or rock into the line, or for the bullet, bending after its mark, to graze it; either would take a shot from
+    /// what the scope showed under the crosshair.
+    /// </summary>
+    private bool SparesCrosser(Collider struck) =>
+        mark is { Collider: var aimed } && struck.Owner.Tag == Tags.BaseBoard && struck.Find<TestShip>() is { } ship
+        && aimed.FindAbove<TestShip>() != ship && IsMarkAhead;
 
     /// <summary>
     /// The sea never takes a shot meant for a craft that was drawn above it: the sea is solid at its mean level, so a spot

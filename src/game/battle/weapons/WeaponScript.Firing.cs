@@ -110,6 +110,15 @@ public sealed partial class WeaponScript
         if (!Sights(gunCamera.Sight, out var hit))
             return;
 
+        // A pirate is sought through hulls, but one of another ship in front of him is what the crosshair is on and what
+        // the shot meets: it is the mark, so that a bullet bending after a pirate who sails on does not slip past its edge.
+        var ship = hit.Collider.FindAbove<TestShip>();
+        if (hit.Collider.Owner.Tag == Tags.Target && Cast.Ray(gunCamera.Sight, hit.Distance, LayerMask.Of(Layers.BaseBoard), out var hull)
+            && hull.Collider.Find<TestShip>() != ship)
+        {
+            hit = hull;
+        }
+
         Log.Info($"hit       {hit.Collider}");
         Log.Info($"{hit.Distance}");
         Hub.ShowSlowCamera = true;
