@@ -19,6 +19,7 @@ public sealed record Quality
         MirrorShrink = 3,
         Grain = 2,
         BackdropFirst = true,
+        MostTriangles = 80_000,
     };
 
     /// <summary>Whether the window's edges are smoothed by multisampling, or else by the <see cref="EdgeFilter"/>.</summary>
@@ -31,6 +32,12 @@ public sealed record Quality
     /// Distant meshes are coarsened to a grain of at most this many pixels, of the view, the reflection or the shadow map.
     /// </summary>
     public float Grain { get; private init; }
+
+    /// <summary>
+    /// Beyond this many triangles in a frame, distant meshes are drawn coarser until the count is within it again (see
+    /// <see cref="TriangleBudget"/>). Only where each triangle costs the main thread time is there a budget.
+    /// </summary>
+    public int MostTriangles { get; private init; } = int.MaxValue;
 
     public int ShadowMapSize { get; private init; } = 4096;
 

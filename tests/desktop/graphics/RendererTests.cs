@@ -12,6 +12,9 @@ public sealed class RendererTests(RendererTests.Screen screen) : IClassFixture<R
 {
     private const int Size = 96;
 
+    /// <summary>A window's size, for what depends on how many pixels a thing covers.</summary>
+    private static readonly Vector2 Wide = new(1280, 800);
+
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
     private static readonly Material Unlit = new() { IsLit = false };
@@ -72,6 +75,58 @@ public sealed class RendererTests(RendererTests.Screen screen) : IClassFixture<R
 
         Assert.Equal(Red, ColorAt(Draw(), 0.5f, 0.5f));
         Assert.Equal((idleCalls + 1, 20 * 2), (Renderer.Gpu.DrawCalls, Renderer.Gpu.Triangles));
+    }
+
+    /// <summary>
+    /// Where every triangle costs the main thread, a crowd that comes into view is coarsened within a few frames until it is
+    /// within the budget; once it thins, what is left gets all its detail back. Meanwhile only the balls' rims change.
+    /// </summary>
+    [Fact]
+    public void ACrowdIsDrawnWithinTheTriangleBudgetAndRegainsItsDetailWhenItThins()
+    {
+        var most = Quality.Light.MostTriangles;
+        test.Add(new Camera { Backdrop = Backdrop.Color, Layers = LayerMask.Of(0) });
+        var ball = new MeshBuilder().Sphere(default, 1, Color.White, sides: 40).Build();
+        var crowd = new List<MeshRenderer>();
+
+        // Layer upon layer of balls, as a fleet fills the view, until they are far over the budget.
+        var full = Draw(Wide);
+        for (var layer = 0; Renderer.Gpu.Triangles < 1.5 * most && layer < 40; layer++)
+        {
+            for (var i = 0; i < 96; i++)
+            {
+                var one = test.Add(new MeshRenderer(ball, Unlit) { Tint = i % 2 == 0 ? Red : Green, CastsShadow = false });
+                one.Transform.Position = new((i % 12 - 5.5f) * 2.5f + layer * 0.3f, (i / 12 - 3.5f) * 2.5f, 30 + layer);
+                crowd.Add(one);
+            }
+
+            full = Draw(Wide);
+        }
+
+        Assert.True(Renderer.Gpu.Triangles > 1.5 * most, $"the crowd draws {Renderer.Gpu.Triangles} triangles at most detail");
+        for (var frame = 0; frame < 10; frame++)
+            Draw(Wide);
+        var coarse = Draw(Wide);
+        Assert.InRange(Renderer.Gpu.Triangles, most / 4, most);
+        Assert.InRange(Differing(full, coarse), 0, 0.05);
+
+        foreach (var one in crowd.Skip(24))
+            one.Enabled = false;
+        Draw(Wide);
+        var thinned = Renderer.Gpu.Triangles;
+        for (var frame = 0; frame < 100; frame++)
+            Draw(Wide);
+        Assert.True(Renderer.Gpu.Triangles > thinned, "what is left of the crowd regains its detail");
+        var regained = Renderer.Gpu.Triangles;
+
+        // Drawn by a renderer that has never seen a crowd, the same balls show as many triangles.
+        window!.Dispose();
+        window = screen.Open(Quality.Light);
+        Draw(Wide);
+        Assert.Equal(Renderer.Gpu.Triangles, regained);
+
+        static double Differing(Bitmap one, Bitmap other) =>
+            (double)one.Pixels.Zip(other.Pixels).Count(pair => pair.First != pair.Second) / one.Pixels.Length;
     }
 
     [Fact]
@@ -236,9 +291,9 @@ public sealed class RendererTests(RendererTests.Screen screen) : IClassFixture<R
         return card;
     }
 
-    private Bitmap Draw()
+    private Bitmap Draw(Vector2? size = null)
     {
-        test.World.ScreenSize = new(Size);
+        test.World.ScreenSize = size ?? new(Size);
         Renderer.Draw(test.World);
         return Renderer.Read();
     }
