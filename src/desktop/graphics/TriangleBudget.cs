@@ -10,7 +10,7 @@ internal sealed class TriangleBudget(int most)
     /// <summary>Below this share of the budget, detail comes back.</summary>
     private const float Slack = 0.8f;
 
-    /// <summary>How much of the lost detail comes back in a frame: the way back takes about a second.</summary>
+    /// <summary>How much of the lost detail comes back in a frame: from the coarsest, the way back takes some fifty frames.</summary>
     private const float Recovery = 1 / 1.04f;
 
     /// <summary>The least step coarser in a frame over the budget, so that a count just over it is not carried for long.</summary>

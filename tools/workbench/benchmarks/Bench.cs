@@ -21,6 +21,7 @@ internal static class Bench
         ("workbench-memory", LevelBench.Memory),
         ("growth", LevelBench.Growth),
         ("saving", SaveBench.Run),
+        ("profile", ProfileBench.Run),
     ];
 
     public static void Run(Arguments arguments)
