@@ -21,7 +21,6 @@ internal static class Bench
         ("workbench-memory", LevelBench.Memory),
         ("growth", LevelBench.Growth),
         ("saving", SaveBench.Run),
-        ("profile", ProfileBench.Run),
     ];
 
     public static void Run(Arguments arguments)
