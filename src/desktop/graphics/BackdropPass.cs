@@ -13,6 +13,7 @@ internal sealed class BackdropPass
 
     private readonly Gpu gpu;
     private readonly Quality quality;
+    private readonly TriangleBudget budget;
     private readonly DrawList list;
     private readonly ShaderProgram sea;
     private readonly ShaderProgram sky;
@@ -20,9 +21,9 @@ internal sealed class BackdropPass
     private readonly GpuCache<byte[], GpuTexture> shores;
     private Surface? reflection;
 
-    public BackdropPass(Gpu gpu, Quality quality, DrawList list)
+    public BackdropPass(Gpu gpu, Quality quality, DrawList list, TriangleBudget budget)
     {
-        (this.gpu, this.quality, this.list) = (gpu, quality, list);
+        (this.gpu, this.quality, this.list, this.budget) = (gpu, quality, list, budget);
         shores = new(chart =>
             new GpuTexture(gpu, ShoreMap.Size, ShoreMap.Size, InternalFormat.R8).Filled(chart, PixelFormat.Red));
         mirrored = new(gpu, "mirrored.vert", "mirrored.frag");
@@ -61,7 +62,10 @@ internal sealed class BackdropPass
             // What is underfoot hides its own reflection.
             if (showing.IsOpaque && Math.Max(aside.X, aside.Z) > 0 && view.Sees(image, showing.HalfSize)
                 && view.SizeOf(image, showing.HalfSize.Y) > quality.MirroredSize)
-                list.Add(all, i, showing.BatchKey, quality.Grain * quality.MirrorShrink * view.PixelAt(image, showing.HalfSize));
+            {
+                var pixel = quality.MirrorShrink * view.PixelAt(image, showing.HalfSize);
+                list.Add(all, i, showing.BatchKey, quality.Grain * budget.Coarsening * pixel);
+            }
         }
 
         var gl = gpu.Gl;

@@ -31,28 +31,24 @@ internal sealed class CameraPainter
     private readonly ParticlePass particles;
     private readonly LinePass lines;
     private readonly List<Showing> showings = [];
-    private readonly DrawList list;
 
     public CameraPainter(Gpu gpu, Quality quality, Func<Texture, uint> textureOf)
     {
         (this.gpu, this.quality) = (gpu, quality);
         var coarsener = new MeshCoarsener();
         meshes = new(mesh => new(gpu, coarsener, mesh));
-        list = new DrawList(gpu, meshes);
+        var list = new DrawList(gpu, meshes);
+        Budget = new(quality.MostTriangles);
         uniforms = new(gpu);
-        shadows = new(gpu, quality, list);
-        meshPass = new(gpu, quality, list, shadows, textureOf);
-        backdrop = new(gpu, quality, list);
+        shadows = new(gpu, quality, list, Budget);
+        meshPass = new(gpu, quality, list, shadows, Budget, textureOf);
+        backdrop = new(gpu, quality, list, Budget);
         particles = new(gpu);
         lines = new(gpu);
     }
 
-    /// <summary>How many times coarser than the quality's grain distant meshes are drawn.</summary>
-    public float Coarsening
-    {
-        get => list.Coarsening;
-        set => list.Coarsening = value;
-    }
+    /// <summary>Coarsens distant meshes while frames draw more triangles than the quality allows.</summary>
+    public TriangleBudget Budget { get; }
 
     public void Draw(World world, Camera camera, Surface target)
     {

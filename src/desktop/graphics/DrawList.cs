@@ -20,13 +20,10 @@ internal sealed class DrawList(Gpu gpu, GpuCache<Mesh, MeshDetails> meshes)
 
     public bool IsEmpty => chosen.Count == 0;
 
-    /// <summary>How many times coarser than asked the details are chosen, to keep within the frame's triangle budget.</summary>
-    public float Coarsening { get; set; } = 1;
-
     /// <param name="grain">The size, in the world, of details that would not be missed.</param>
     public void Add(ReadOnlySpan<Showing> all, int index, long sortKey, float grain = 0)
     {
-        var level = MeshDetails.LevelFor(all[index].Mesh, grain * Coarsening / all[index].Scale);
+        var level = MeshDetails.LevelFor(all[index].Mesh, grain / all[index].Scale);
         chosen.Add((index, level));
         order.Add(sortKey * MeshDetails.Levels + level);
     }

@@ -15,6 +15,7 @@ internal sealed class MeshPass
 
     private readonly Gpu gpu;
     private readonly Quality quality;
+    private readonly TriangleBudget budget;
     private readonly DrawList list;
     private readonly ShadowPass shadows;
     private readonly Func<Texture, uint> textureOf;
@@ -22,9 +23,11 @@ internal sealed class MeshPass
     private readonly Dictionary<(bool Textured, bool Blended, bool Lit, int ShadowTaps), ShaderProgram> programs = [];
     private (Material?, int) prepared;
 
-    public MeshPass(Gpu gpu, Quality quality, DrawList list, ShadowPass shadows, Func<Texture, uint> textureOf)
+    public MeshPass(
+        Gpu gpu, Quality quality, DrawList list, ShadowPass shadows, TriangleBudget budget, Func<Texture, uint> textureOf)
     {
-        (this.gpu, this.quality, this.list, this.shadows, this.textureOf) = (gpu, quality, list, shadows, textureOf);
+        (this.gpu, this.quality, this.list, this.shadows) = (gpu, quality, list, shadows);
+        (this.budget, this.textureOf) = (budget, textureOf);
         prepare = Prepare;
     }
 
@@ -39,7 +42,8 @@ internal sealed class MeshPass
 
             // The few large things go nearest first, so that what they hide of one another is never shaded.
             var pixel = view.PixelAt(showing.Centre, showing.HalfSize);
-            list.Add(all, i, looming ? BitConverter.SingleToInt32Bits(pixel) : showing.BatchKey, quality.Grain * pixel);
+            var order = looming ? BitConverter.SingleToInt32Bits(pixel) : showing.BatchKey;
+            list.Add(all, i, order, quality.Grain * budget.InView * pixel);
         }
 
         Flush(all);

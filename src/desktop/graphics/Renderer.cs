@@ -24,7 +24,6 @@ public sealed class Renderer
     private readonly GpuCache<RenderTexture, Surface> cameraTextures;
     private readonly GpuCache<(int Width, int Height, int Samples), Surface> drafts;
     private readonly List<Camera> cameras = [];
-    private readonly TriangleBudget budget;
     private Surface? frame;
     private Surface? scene;
 
@@ -34,7 +33,6 @@ public sealed class Renderer
         this.quality = quality;
         edgeFilter = quality.Multisamples ? null : new(gpu);
         painter = new(gpu, quality, TextureOf);
-        budget = new(quality.MostTriangles);
         canvasPainter = new(gpu, TextureOf);
         sprites = new(Rasterise);
         drafts = new(kind => new(gpu, kind.Width, kind.Height, kind.Samples));
@@ -70,7 +68,6 @@ public sealed class Renderer
     public void Draw(World world)
     {
         (Gpu.DrawCalls, Gpu.Triangles) = (0, 0);
-        painter.Coarsening = budget.Coarsening;
         var (width, height) = (Math.Max((int)world.ScreenSize.X, 1), Math.Max((int)world.ScreenSize.Y, 1));
         Surface.Fit(ref frame, Gpu, width, height, hasDepth: false);
         var shrunk = Math.Min(MathF.Sqrt(quality.MostPixels / width / height), 1);
@@ -85,7 +82,7 @@ public sealed class Renderer
             edgeFilter.Apply(scene!, frame!);
         TakeStills(world);
         canvasPainter.Draw(world, frame!);
-        budget.EndFrame(Gpu.Triangles);
+        painter.Budget.EndFrame(Gpu.Triangles);
         EndFrame();
     }
 

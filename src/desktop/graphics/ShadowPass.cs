@@ -21,13 +21,14 @@ internal sealed unsafe class ShadowPass
 
     private readonly Gpu gpu;
     private readonly Quality quality;
+    private readonly TriangleBudget budget;
     private readonly DrawList list;
     private readonly ShaderProgram program;
     private readonly uint target;
 
-    public ShadowPass(Gpu gpu, Quality quality, DrawList list)
+    public ShadowPass(Gpu gpu, Quality quality, DrawList list, TriangleBudget budget)
     {
-        (this.gpu, this.quality, this.list) = (gpu, quality, list);
+        (this.gpu, this.quality, this.list, this.budget) = (gpu, quality, list, budget);
         var gl = gpu.Gl;
         program = new(gpu, "caster.vert", "caster.frag");
         var map = new GpuTexture(gpu, quality.ShadowMapSize, quality.ShadowMapSize, InternalFormat.DepthComponent16)
@@ -87,7 +88,7 @@ internal sealed unsafe class ShadowPass
             var overhang = Vector3.Abs(at - focus.Centre) - focus.Size / 2;
             if (Math.Max(overhang.X, overhang.Y) < showing.Radius
                 && view.SizeOf(showing.Centre, showing.Radius) > quality.ShadowedSize / 8)
-                list.Add(all, i, showing.BatchKey, quality.Grain * Texel);
+                list.Add(all, i, showing.BatchKey, quality.Grain * budget.Coarsening * Texel);
         }
     }
 

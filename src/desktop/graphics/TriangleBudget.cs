@@ -10,17 +10,26 @@ internal sealed class TriangleBudget(int most)
     /// <summary>Below this share of the budget, detail comes back.</summary>
     private const float Slack = 0.8f;
 
-    /// <summary>How much of the lost detail comes back in a frame: from the coarsest, the way back takes some fifty frames.</summary>
+    /// <summary>How much of the lost detail comes back in a frame: from the coarsest, the way back takes fifty frames.</summary>
     private const float Recovery = 1 / 1.04f;
 
-    /// <summary>The least step coarser in a frame over the budget, so that a count just over it is not carried for long.</summary>
+    /// <summary>The least step coarser in a frame over the budget, so that a count just over it is not kept for long.</summary>
     private const float LeastStep = 1.1f;
 
     /// <summary>However busy the frame, the grain grows no coarser than this many times the usual.</summary>
     private const float MostCoarsening = 8;
 
-    /// <summary>How many times coarser than usual meshes are drawn now: 1 while frames stay within the budget.</summary>
+    /// <summary>
+    /// What the view shows is what the player aims at: it coarsens no further than this, a few pixels, so that no part of a
+    /// ship that a shot would meet goes from the picture. Shadows and the sea's reflection, which are soft, take the rest.
+    /// </summary>
+    private const float MostInView = 2;
+
+    /// <summary>How many times coarser than usual the shadows and the reflection are drawn now: 1 within the budget.</summary>
     public float Coarsening { get; private set; } = 1;
+
+    /// <summary>How many times coarser than usual the view itself is drawn now.</summary>
+    public float InView => Math.Min(Coarsening, MostInView);
 
     public void EndFrame(int triangles)
     {
