@@ -44,16 +44,12 @@ public sealed class InputState
         frameEvents.Clear();
         (WasPressed, WasReleased, Movement, Drag) = (false, false, Vector2.Zero, Vector2.Zero);
         var toReference = new Vector2(1, -1) * ReferenceHeight / MathF.Max(1, screenSize.Y);
-        var taken = 0;
-        for (; taken < posted.Count; taken++)
+
+        // A release is taken in the frame it came in, with the drag that came before it: what that drag turns, it turns
+        // after the release has fired at the picture last drawn. Held back a frame, the shot would leave from a view that
+        // nobody saw.
+        foreach (var next in posted)
         {
-            var next = posted[taken];
-
-            // A release that ends this frame's drag waits for the next frame, and what came after it with it: the drag was
-            // made while the button was held, and a frame that ended released would lose it from the aim.
-            if (next is { Kind: InputKind.PointerUp, Finger: 0 } && IsDown && Drag != Vector2.Zero)
-                break;
-
             frameEvents.Add(next);
             if (next.Kind == InputKind.KeyDown)
                 heldKeys.Add(next.Key);
@@ -63,7 +59,7 @@ public sealed class InputState
                 FollowFinger(next, toReference);
         }
 
-        posted.RemoveRange(0, taken);
+        posted.Clear();
     }
 
     private void FollowFinger(InputEvent next, Vector2 toReference)

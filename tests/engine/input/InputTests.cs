@@ -12,11 +12,11 @@ public class InputTests
         run.World.Input.Post(new(InputKind.PointerUp, new(510, 280)));
         run.Step();
 
-        // The release waits a frame, so that the drag counts as made with the button held.
-        Assert.Equal((true, false, true, new Vector2(20, 40)),
+        // The release is taken in the frame it came in, with the drag made while the button was held.
+        Assert.Equal((true, true, false, new Vector2(20, 40)),
             (Finger.WasPressed, Finger.WasReleased, Finger.IsDown, Finger.Drag));
         run.Step();
-        Assert.Equal((false, true, false, Vector2.Zero), (Finger.WasPressed, Finger.WasReleased, Finger.IsDown, Finger.Drag));
+        Assert.Equal((false, false, false, Vector2.Zero), (Finger.WasPressed, Finger.WasReleased, Finger.IsDown, Finger.Drag));
     }
 
     [Fact]

@@ -51,6 +51,27 @@ public class ShootingTests
     }
 
     /// <summary>
+    /// A flick that ends as the finger lifts reaches the game with the release, in one frame: the shot leaves from the view
+    /// last drawn, at what the crosshair was on there, and the flick turns the view only after it.
+    /// </summary>
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 15f)]
+    public void A_release_that_ends_a_flick_fires_at_what_the_crosshair_was_on_as_last_drawn(float frame)
+    {
+        using var game = Skirmish.With(frame, (ship_03, 1));
+        var pirate = game.Pirates[0];
+        game.AimAt(pirate);
+        var flung = game.Pointer + new Vector2(80, 0);
+        game.World.Input.Post(new(InputKind.PointerMove, flung));
+        game.World.Input.Post(new(InputKind.PointerUp, flung));
+        game.Step();
+        game.RunUntil(() => !game.IsBulletFlying && !game.Hub.isPause);
+        game.Run(1.2f);
+        Assert.Equal(EPirateState.dead, pirate.eState);
+    }
+
+    /// <summary>
     /// The gun makes the pirate it aims at dodge as it fires. He ducks at once, but stays solid where he was aimed at while
     /// the bullet flies, so that it meets what the aim found; then he is solid where he is drawn again.
     /// </summary>

@@ -74,9 +74,11 @@ public sealed class CameraControl : Component
         if (hub.CantMoveScreen || dt == 0)
             return;
 
+        // The drag of the frame in which the finger lifts turns the view too, so that a flick ends where it was flung.
+        var isDragging = Finger.IsDown || Finger.WasReleased;
         var dragSpeed = Finger.Drag / dt / 3;
-        currentXSpeed = Finger.IsDown ? Scalar.Lerp(currentXSpeed, dragSpeed.X, recoverTime * dt) : 0;
-        currentYSpeed = Finger.IsDown ? Scalar.Lerp(currentYSpeed, dragSpeed.Y, recoverTime * dt) : 0;
+        currentXSpeed = isDragging ? Scalar.Lerp(currentXSpeed, dragSpeed.X, recoverTime * dt) : 0;
+        currentYSpeed = isDragging ? Scalar.Lerp(currentYSpeed, dragSpeed.Y, recoverTime * dt) : 0;
 
         var degreesPerSpeed = dt * rotSpeedScalar * zoomSlowing * (hub.isAim ? 1 : 2);
         var yaw = ClampAngle(Transform.LocalEuler.Y) + currentXSpeed * degreesPerSpeed;
