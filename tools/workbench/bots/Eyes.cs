@@ -53,6 +53,9 @@ public sealed class Eyes(HeadlessGame game)
 
     private const float FarOff = 400;
 
+    /// <summary>Where the sea shows less clearly than this through the scope, its dark surround hides what lies there.</summary>
+    private const float LeastClearness = 0.5f;
+
     private readonly Dictionary<Mesh, bool> healthLooks = [];
     private Dictionary<SceneObject, DrawnShip> drawnShips = [];
     private long drawnFrame = -1;
@@ -228,8 +231,8 @@ public sealed class Eyes(HeadlessGame game)
         return 0.5f;
     }
 
-    /// <summary>Whether a sighting is on the screen and large enough to read, not merely to notice.</summary>
-    public bool IsReadable(Sighting seen) => IsOnScreen(seen.Pixel) && seen.Height >= ReadableSize * Screen.Y;
+    /// <summary>Whether a sighting is in view and large enough to read, not merely to notice.</summary>
+    public bool IsReadable(Sighting seen) => IsInView(seen.Pixel) && seen.Height >= ReadableSize * Screen.Y;
 
     private static Vector3 Up(Bounds bounds, float rise) => bounds.Centre with { Y = bounds.Min.Y + rise * bounds.Size.Y };
 
@@ -247,7 +250,7 @@ public sealed class Eyes(HeadlessGame game)
             var whole = BoundsOf(parts);
             var aim = parts.OrderBy(Preference).Select(part => part.WorldBounds.Centre)
                 .Cast<Vector3?>().FirstOrDefault(point => IsInSight(point!.Value, pirate));
-            if (aim is { } point && See(pirate, point, whole.Size.Y) is { } seen && IsOnScreen(seen.Pixel))
+            if (aim is { } point && See(pirate, point, whole.Size.Y) is { } seen && IsInView(seen.Pixel))
                 crew.Add(seen);
         }
 
@@ -330,7 +333,7 @@ public sealed class Eyes(HeadlessGame game)
         {
             if (crate.Owner.FindBelow<MeshRenderer>() is not { } body || IsHealthLook(body.Mesh) != health)
                 continue;
-            if (See(crate.Owner, body.WorldBounds.Centre, body.WorldBounds.Size.Y) is { } seen && IsOnScreen(seen.Pixel))
+            if (See(crate.Owner, body.WorldBounds.Centre, body.WorldBounds.Size.Y) is { } seen && IsInView(seen.Pixel))
                 crates.Add(seen);
         }
 
@@ -338,6 +341,10 @@ public sealed class Eyes(HeadlessGame game)
     }
 
     public bool IsOnScreen(Vector2 pixel) => pixel is { X: >= 0, Y: >= 0 } && pixel.X <= Screen.X && pixel.Y <= Screen.Y;
+
+    /// <summary>A pixel is on the screen and clear through the lens, not under the dark round the scope.</summary>
+    public bool IsInView(Vector2 pixel) => IsOnScreen(pixel)
+        && (game.World.All<Sights>().First?.ClearnessAt(Canvas.Current!.FromWindow(pixel)) ?? 1) >= LeastClearness;
 
     /// <summary>Where a point shows, if it is in front and large enough to make out.</summary>
     public Sighting? See(SceneObject thing, Vector3 point, float height)
