@@ -287,12 +287,17 @@ public sealed class Eyes(HeadlessGame game)
         return drawnShips;
     }
 
-    /// <summary>Where one drawn part of a pirate shows now, if the view still draws it.</summary>
+    /// <summary>
+    /// Where one drawn part of a pirate shows now, if the view still draws it in view and nothing else drawn hides it: once he
+    /// ducks behind his cabin or leaves the lens, he is lost to the eye.
+    /// </summary>
     public Sighting? Part(SceneObject pirate, MeshRenderer part)
     {
         var parts = PartsOf(pirate);
         return parts is not null && parts.Contains(part)
-            ? See(pirate, part.WorldBounds.Centre, BoundsOf(parts).Size.Y)
+            && See(pirate, part.WorldBounds.Centre, BoundsOf(parts).Size.Y) is { } seen && IsInView(seen.Pixel)
+            && IsInSight(seen.Point, pirate)
+            ? seen
             : null;
     }
 
