@@ -330,20 +330,30 @@ public sealed class Eyes(HeadlessGame game)
     private Vector3 RayThrough(Vector2 pixel) => Vector3.Normalize(View.Transform.Rotation
         * new Vector3((pixel.X - Middle.X) / PixelsPerUnit, -(pixel.Y - Middle.Y) / PixelsPerUnit, 1));
 
-    /// <summary>The reward crates afloat and in view, health or ammunition as their looks tell.</summary>
+    /// <summary>
+    /// The reward crates afloat that are drawn in view and that nothing hides, health or ammunition as their looks tell, the
+    /// nearest the middle of the view first.
+    /// </summary>
     public List<Sighting> Crates(bool health)
     {
         List<Sighting> crates = [];
         foreach (var crate in game.World.All<FlotageControl>().ToList())
         {
-            if (crate.Owner.FindBelow<MeshRenderer>() is not { } body || IsHealthLook(body.Mesh) != health)
-                continue;
-            if (See(crate.Owner, body.WorldBounds.Centre, body.WorldBounds.Size.Y) is { } seen && IsInView(seen.Pixel))
+            if (crate.Owner.FindBelow<MeshRenderer>() is { } body && IsHealthLook(body.Mesh) == health
+                && Crate(crate.Owner) is { } seen)
                 crates.Add(seen);
         }
 
-        return crates;
+        return [.. crates.OrderBy(seen => Vector2.Distance(seen.Pixel, Middle))];
     }
+
+    /// <summary>Where a crate shows now, if it is drawn in view and nothing else drawn hides it.</summary>
+    public Sighting? Crate(SceneObject crate) =>
+        crate.FindBelow<MeshRenderer>() is { IsOn: true } body && IsDrawn(body)
+        && See(crate, body.WorldBounds.Centre, body.WorldBounds.Size.Y) is { } seen && IsInView(seen.Pixel)
+        && IsInSight(seen.Point, crate)
+            ? seen
+            : null;
 
     public bool IsOnScreen(Vector2 pixel) => pixel is { X: >= 0, Y: >= 0 } && pixel.X <= Screen.X && pixel.Y <= Screen.Y;
 
