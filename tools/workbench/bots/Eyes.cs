@@ -182,7 +182,7 @@ public sealed class Eyes(HeadlessGame game)
     /// <summary>Where a ship is drawn, its crew and white water left out.</summary>
     /// <param name="rise">How high up the drawing to look, from 0 at its foot to 1 at its top.</param>
     public Sighting? Ship(SceneObject ship, float rise = 0.5f) =>
-        DrawnShips().GetValueOrDefault(ship) is { } drawn ? See(ship, Up(drawn.Body, rise), drawn.Body.Size.Y) : null;
+        Unhidden(ship) is { } drawn ? See(ship, Up(drawn.Body, rise), drawn.Body.Size.Y) : null;
 
     /// <summary>
     /// How far off a ship is, from how far below the horizon the foot of its drawing meets the sea, as the eye judges it.
@@ -204,9 +204,31 @@ public sealed class Eyes(HeadlessGame game)
     }
 
     /// <summary>Where on the sea a ship's drawing stands, as the eye judges it.</summary>
-    public Vector3? SeaPoint(SceneObject ship) => DrawnShips().GetValueOrDefault(ship) is { } drawn
+    public Vector3? SeaPoint(SceneObject ship) => Unhidden(ship) is { } drawn
         ? SeaPoint(View.WorldToScreen(Foot(drawn.Body)).XY)
         : null;
+
+    /// <summary>Points over a ship's drawing, as shares of its width off its middle and of its height up from its foot.</summary>
+    private static readonly (float Across, float Rise)[] LookedAt =
+        [(0, 0.25f), (0, 0.5f), (0, 0.1f), (-0.4f, 0.25f), (0.4f, 0.25f), (0, 0.75f)];
+
+    /// <summary>
+    /// What the view draws of a ship, if any of some points over its drawing shows with nothing else drawn in front: a ship
+    /// wholly behind others is not seen, though its marker may still be read.
+    /// </summary>
+    private DrawnShip? Unhidden(SceneObject ship)
+    {
+        if (DrawnShips().GetValueOrDefault(ship) is not { } drawn)
+            return null;
+        if (drawn.IsUnhidden is null)
+        {
+            var body = drawn.Body;
+            drawn.IsUnhidden = Array.Exists(LookedAt, point =>
+                IsInSight(Up(body, point.Rise) + Vector3.UnitX * (point.Across * body.Size.X), ship));
+        }
+
+        return drawn.IsUnhidden.Value ? drawn : null;
+    }
 
     /// <summary>Where a drawing meets the sea, or its lowest point if it flies.</summary>
     private static Vector3 Foot(Bounds body) => body.Centre with { Y = MathF.Max(body.Min.Y, SeaLevel) };
@@ -478,5 +500,8 @@ public sealed class Eyes(HeadlessGame game)
         SceneObject Ship, List<MeshRenderer> BodyParts, Dictionary<SceneObject, List<MeshRenderer>> Crew)
     {
         public Bounds Body => BoundsOf(BodyParts);
+
+        /// <summary>Whether anything of it shows past what is drawn in front, once looked at in this frame.</summary>
+        public bool? IsUnhidden { get; set; }
     }
 }
