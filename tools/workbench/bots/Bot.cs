@@ -27,7 +27,7 @@ public sealed class Bot
     /// <param name="asPerson">Plays as a person, from the screen alone; otherwise as the upper bound.</param>
     public Bot(HeadlessGame game, int seed, bool asPerson = false)
     {
-        var eyes = new Eyes(game);
+        var eyes = new Eyes(game, asPerson ? new Random(Scrambled(seed, 2)) : null);
         (this.game, hand) = (game, new(game, eyes, new(Scrambled(seed, 1))));
         player = asPerson ? new Person(game, eyes, hand) : new UpperBound(game, hand);
     }

@@ -24,8 +24,12 @@ public readonly record struct DrawnMarker(Vector2 Tip, Vector2 Size, int Ships, 
 /// the eye judges them, by where a thing meets the sea below the horizon. The kind of a drawn thing is told by its templates'
 /// objects, as the eye tells a pirate from a mast, but no rule's field is read.
 /// </summary>
-public sealed class Eyes(HeadlessGame game)
+/// <param name="judgement">Gives each ship's range an error of its own, as a person misjudges; none judges them true.</param>
+public sealed class Eyes(HeadlessGame game, Random? judgement = null)
 {
+    /// <summary>The spread of the share by which the eye misjudges a ship's range.</summary>
+    private const float Misjudging = 0.03f;
+
     /// <summary>Anything drawn smaller than this share of the window's height is too small to make out.</summary>
     private const float SmallestSeen = 0.005f;
 
@@ -57,6 +61,7 @@ public sealed class Eyes(HeadlessGame game)
     private const float LeastClearness = 0.5f;
 
     private readonly Dictionary<Mesh, bool> healthLooks = [];
+    private readonly Dictionary<SceneObject, float> misjudged = [];
     private Dictionary<SceneObject, DrawnShip> drawnShips = [];
     private long drawnFrame = -1;
 
@@ -185,16 +190,11 @@ public sealed class Eyes(HeadlessGame game)
         Unhidden(ship) is { } drawn ? See(ship, Up(drawn.Body, rise), drawn.Body.Size.Y) : null;
 
     /// <summary>
-    /// How far off a ship is, from how far below the horizon the foot of its drawing meets the sea, as the eye judges it.
+    /// How far off a ship is, from how far below the horizon its drawing meets the sea, as the eye judges it.
     /// </summary>
-    public float Range(SceneObject ship)
-    {
-        if (DrawnShips().GetValueOrDefault(ship) is not { } drawn)
-            return float.PositiveInfinity;
-        return SeaPoint(View.WorldToScreen(Foot(drawn.Body)).XY) is { } point
-            ? Vector2.Distance(new(point.X, point.Z), new(View.Transform.Position.X, View.Transform.Position.Z))
-            : float.PositiveInfinity;
-    }
+    public float Range(SceneObject ship) => SeaPoint(ship) is { } point
+        ? Vector2.Distance(new(point.X, point.Z), new(View.Transform.Position.X, View.Transform.Position.Z))
+        : float.PositiveInfinity;
 
     /// <summary>The spot of the sea that a pixel shows, if it lies below the horizon.</summary>
     public Vector3? SeaPoint(Vector2 pixel)
@@ -203,10 +203,76 @@ public sealed class Eyes(HeadlessGame game)
         return direction.Y < -1e-4f ? eye + direction * ((eye.Y - SeaLevel) / -direction.Y) : null;
     }
 
-    /// <summary>Where on the sea a ship's drawing stands, as the eye judges it.</summary>
-    public Vector3? SeaPoint(SceneObject ship) => Unhidden(ship) is { } drawn
-        ? SeaPoint(View.WorldToScreen(Foot(drawn.Body)).XY)
-        : null;
+    /// <summary>
+    /// Where on the sea a ship's drawing stands, as the eye judges it: where the view shows the sea at the pixel where the
+    /// drawing meets it, misjudged by a share of the distance that stays with the ship.
+    /// </summary>
+    public Vector3? SeaPoint(SceneObject ship)
+    {
+        if (Unhidden(ship) is not { } drawn || Waterline(drawn) is not { } pixel || SeaPoint(pixel) is not { } point)
+            return null;
+        if (judgement is null)
+            return point;
+        if (!misjudged.TryGetValue(ship, out var share))
+            misjudged[ship] = share = Math.Clamp(Misjudging * Gaussian(judgement), -2 * Misjudging, 2 * Misjudging);
+        var eye = View.Transform.Position with { Y = SeaLevel };
+        return eye + (point - eye) * (1 + share);
+    }
+
+    private static float Gaussian(Random random) =>
+        MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
+
+    /// <summary>
+    /// The pixel at which a ship's drawing meets the sea: down the column through the middle of its drawing, the lowest pixel
+    /// at which its body is drawn above the water, or the window's bottom row if it is drawn lower still.
+    /// </summary>
+    private Vector2? Waterline(DrawnShip drawn)
+    {
+        if (drawn.Waterline is { } known)
+            return known;
+        var column = MathF.Round(View.WorldToScreen(drawn.Body.Centre).X);
+        var lowest = float.NegativeInfinity;
+        Span<Vector3> corners = stackalloc Vector3[3];
+        Span<Vector3> above = stackalloc Vector3[4];
+        foreach (var part in drawn.BodyParts)
+        {
+            var world = part.Transform.WorldMatrix;
+            var vertices = part.Mesh.Vertices;
+            var indices = part.Mesh.Indices;
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                for (var corner = 0; corner < 3; corner++)
+                    corners[corner] = Vector3.Transform(vertices[indices[i + corner]].Position, world);
+                var count = AboveSea(corners, above);
+                for (var edge = 0; edge < count; edge++)
+                {
+                    var (a, b) = (View.WorldToScreen(above[edge]), View.WorldToScreen(above[(edge + 1) % count]));
+                    if (a.Z <= 0 || b.Z <= 0 || (a.X - column) * (b.X - column) > 0)
+                        continue;
+                    lowest = MathF.Max(lowest,
+                        a.X == b.X ? MathF.Max(a.Y, b.Y) : float.Lerp(a.Y, b.Y, (column - a.X) / (b.X - a.X)));
+                }
+            }
+        }
+
+        return drawn.Waterline = float.IsFinite(lowest) ? new(column, MathF.Min(MathF.Round(lowest), Screen.Y)) : null;
+    }
+
+    /// <summary>The part of a triangle above the sea, as the corners of a polygon; returns how many.</summary>
+    private static int AboveSea(ReadOnlySpan<Vector3> corners, Span<Vector3> kept)
+    {
+        var count = 0;
+        for (var corner = 0; corner < corners.Length; corner++)
+        {
+            var (a, b) = (corners[corner], corners[(corner + 1) % corners.Length]);
+            if (a.Y >= SeaLevel)
+                kept[count++] = a;
+            if (a.Y >= SeaLevel != b.Y >= SeaLevel)
+                kept[count++] = Vector3.Lerp(a, b, (SeaLevel - a.Y) / (b.Y - a.Y));
+        }
+
+        return count;
+    }
 
     /// <summary>Points over a ship's drawing, as shares of its width off its middle and of its height up from its foot.</summary>
     private static readonly (float Across, float Rise)[] LookedAt =
@@ -503,5 +569,8 @@ public sealed class Eyes(HeadlessGame game)
 
         /// <summary>Whether anything of it shows past what is drawn in front, once looked at in this frame.</summary>
         public bool? IsUnhidden { get; set; }
+
+        /// <summary>The pixel at which it meets the sea, once looked for in this frame.</summary>
+        public Vector2? Waterline { get; set; }
     }
 }
