@@ -24,7 +24,10 @@ public readonly record struct DrawnMarker(Vector2 Tip, Vector2 Size, int Ships, 
 /// the eye judges them, by where a thing meets the sea below the horizon. The kind of a drawn thing is told by its templates'
 /// objects, as the eye tells a pirate from a mast, but no rule's field is read.
 /// </summary>
-/// <param name="judgement">Gives each ship's range an error of its own, as a person misjudges; none judges them true.</param>
+/// <param name="judgement">
+/// The person's own dice, which give each ship's range an error of its own, as a person misjudges it; without them a range is
+/// judged true to the pixel.
+/// </param>
 public sealed class Eyes(HeadlessGame game, Random? judgement = null)
 {
     /// <summary>The spread of the share by which the eye misjudges a ship's range.</summary>
