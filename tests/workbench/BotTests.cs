@@ -10,6 +10,9 @@ public class BotTests
     private const int UpperLast = 39;
     private const int UpperLeastWins = 9;
 
+    /// <summary>Cover broad enough to hide a ship from the view wherever it stands between them.</summary>
+    private static readonly Mesh Wall = new MeshBuilder().Box(default, new(300, 300, 1), Color.White).Build();
+
     [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 5)]
@@ -76,17 +79,20 @@ public class BotTests
     /// The hand lets go no sooner than the least reaction after its target could first be read, whether that was at once, came
     /// later, or a new target took the old one's place.
     /// </summary>
+    /// <remarks>A hand made quicker than usual is still no quicker than the least reaction.</remarks>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1.2f, 0)]
-    [InlineData(0, 0.45f)]
-    public void No_shot_leaves_sooner_than_a_reaction_after_its_target_could_be_read(float readableAfter, float switchAfter)
+    [InlineData(0, 0, 1)]
+    [InlineData(1.2f, 0, 1)]
+    [InlineData(0, 0.45f, 1)]
+    [InlineData(1.2f, 0, 0.1f)]
+    public void No_shot_leaves_sooner_than_a_reaction_after_its_target_could_be_read(
+        float readableAfter, float switchAfter, float slowness)
     {
         const float LeastReaction = 0.6f;
         using var game = new HeadlessGame(save => save.completeLevel = 15);
         game.StartBattle();
         game.Equip(0);
-        var hand = new Hand(game, new Eyes(game), new Random(1));
+        var hand = new Hand(game, new Eyes(game), new Random(1)) { Slowness = slowness };
         var (first, second) = (game.Pirates[0], game.Pirates[^1]);
         var start = Clock.UnscaledNow;
         float? readAt = null;
@@ -103,6 +109,55 @@ public class BotTests
         Assert.True(fired);
         Assert.True(game.IsBulletFlying);
         Assert.InRange(Clock.UnscaledNow - readAt!.Value, LeastReaction, 2);
+    }
+
+    /// <summary>
+    /// What something drawn covers is lost to the eye: a pirate who was in sight, and the ship under him, once a wall stands
+    /// between them and the view, though the marker over the ship is still read as a marker.
+    /// </summary>
+    [Fact]
+    public void A_pirate_and_his_ship_behind_cover_are_lost_to_the_eye()
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = 15);
+        game.StartBattle();
+        game.Equip(0);
+        game.Run(4);
+        var eye = new Eyes(game);
+        var ship = game.Ships.First(ship => ship.IsThreat && eye.Crew(ship.Owner).Count > 0).Owner;
+        var pirate = eye.Crew(ship)[0];
+        var part = eye.PartNear(pirate.Thing, pirate.Point)!;
+        Assert.NotNull(eye.Part(pirate.Thing, part));
+        Assert.NotNull(eye.Ship(ship));
+
+        var hull = ship.AllBelow<MeshRenderer>().First(body => body.CastsShadow && body.FindAbove<TestPirate>() is null);
+        var between = Vector3.Lerp(game.Hub.Gun.gunCamera.Transform.Position, ship.Transform.Position, 0.3f);
+        game.World.Add(new SceneObject("Wall") { Position = between, Layer = hull.Owner.Layer }.With(new MeshRenderer(Wall)));
+        game.Step();
+
+        Assert.Null(eye.Part(pirate.Thing, part));
+        Assert.Empty(eye.Crew(ship));
+        Assert.Null(eye.Ship(ship));
+        Assert.Equal(float.PositiveInfinity, eye.Range(ship));
+        Assert.Contains(ship, eye.MarkedShips(eye.Markers()));
+    }
+
+    /// <summary>Through the scope only the lens is clear: near the window's side, what the hip sees the scope's dark hides.</summary>
+    [Fact]
+    public void Nothing_under_the_dark_round_the_lens_can_be_read()
+    {
+        using var game = new HeadlessGame(save => save.completeLevel = 15);
+        game.StartBattle();
+        game.Equip(0);
+        var eye = new Eyes(game);
+        Vector2[] dark = [eye.Screen * 0.03f, eye.Screen * new Vector2(0.03f, 0.5f), eye.Screen * new Vector2(0.5f, 0.97f)];
+        Assert.All(dark, pixel => Assert.True(eye.IsReadable(At(pixel))));
+
+        game.AimAt(game.Pirates[0]);
+        Assert.True(eye.IsScopeUp);
+        Assert.All(dark, pixel => Assert.False(eye.IsReadable(At(pixel)), $"{pixel} is read through the dark."));
+        Assert.True(eye.IsReadable(At(eye.Middle)));
+
+        Sighting At(Vector2 pixel) => new(game.Pirates[0].Owner, default, pixel, eye.Screen.Y);
     }
 
     [Fact]

@@ -27,10 +27,17 @@ public sealed class Bot
     /// <param name="asPerson">Plays as a person, from the screen alone; otherwise as the upper bound.</param>
     public Bot(HeadlessGame game, int seed, bool asPerson = false)
     {
-        var eyes = new Eyes(game);
-        (this.game, hand) = (game, new(game, eyes, new(seed)));
+        var eyes = new Eyes(game, asPerson ? new Random(Scrambled(seed, 2)) : null);
+        (this.game, hand) = (game, new(game, eyes, new(Scrambled(seed, 1))));
         player = asPerson ? new Person(game, eyes, hand) : new UpperBound(game, hand);
     }
+
+    /// <summary>
+    /// A seed for the bot's own dice drawn from the run's: the world rolls the level's dice from the run's seed itself, and a
+    /// hand that rolled the same would err in step with the pirates.
+    /// </summary>
+    internal static int Scrambled(int seed, int stream) =>
+        unchecked((int)((uint)seed * 0x9E3779B9u ^ (uint)stream * 0x85EBCA6Bu ^ 0x5BD1E995u));
 
     /// <summary>Multiplies its reaction time.</summary>
     public float Slowness { get => hand.Slowness; init => hand.Slowness = value; }

@@ -24,8 +24,15 @@ public readonly record struct DrawnMarker(Vector2 Tip, Vector2 Size, int Ships, 
 /// the eye judges them, by where a thing meets the sea below the horizon. The kind of a drawn thing is told by its templates'
 /// objects, as the eye tells a pirate from a mast, but no rule's field is read.
 /// </summary>
-public sealed class Eyes(HeadlessGame game)
+/// <param name="judgement">
+/// The person's own dice, which give each ship's range an error of its own, as a person misjudges it; without them a range is
+/// judged true to the pixel.
+/// </param>
+public sealed class Eyes(HeadlessGame game, Random? judgement = null)
 {
+    /// <summary>The spread of the share by which the eye misjudges a ship's range.</summary>
+    private const float Misjudging = 0.03f;
+
     /// <summary>Anything drawn smaller than this share of the window's height is too small to make out.</summary>
     private const float SmallestSeen = 0.005f;
 
@@ -53,7 +60,11 @@ public sealed class Eyes(HeadlessGame game)
 
     private const float FarOff = 400;
 
+    /// <summary>Where the sea shows less clearly than this through the scope, its dark surround hides what lies there.</summary>
+    private const float LeastClearness = 0.5f;
+
     private readonly Dictionary<Mesh, bool> healthLooks = [];
+    private readonly Dictionary<SceneObject, float> misjudged = [];
     private Dictionary<SceneObject, DrawnShip> drawnShips = [];
     private long drawnFrame = -1;
 
@@ -179,19 +190,14 @@ public sealed class Eyes(HeadlessGame game)
     /// <summary>Where a ship is drawn, its crew and white water left out.</summary>
     /// <param name="rise">How high up the drawing to look, from 0 at its foot to 1 at its top.</param>
     public Sighting? Ship(SceneObject ship, float rise = 0.5f) =>
-        DrawnShips().GetValueOrDefault(ship) is { } drawn ? See(ship, Up(drawn.Body, rise), drawn.Body.Size.Y) : null;
+        Unhidden(ship) is { } drawn ? See(ship, Up(drawn.Body, rise), drawn.Body.Size.Y) : null;
 
     /// <summary>
-    /// How far off a ship is, from how far below the horizon the foot of its drawing meets the sea, as the eye judges it.
+    /// How far off a ship is, from how far below the horizon its drawing meets the sea, as the eye judges it.
     /// </summary>
-    public float Range(SceneObject ship)
-    {
-        if (DrawnShips().GetValueOrDefault(ship) is not { } drawn)
-            return float.PositiveInfinity;
-        return SeaPoint(View.WorldToScreen(Foot(drawn.Body)).XY) is { } point
-            ? Vector2.Distance(new(point.X, point.Z), new(View.Transform.Position.X, View.Transform.Position.Z))
-            : float.PositiveInfinity;
-    }
+    public float Range(SceneObject ship) => SeaPoint(ship) is { } point
+        ? Vector2.Distance(new(point.X, point.Z), new(View.Transform.Position.X, View.Transform.Position.Z))
+        : float.PositiveInfinity;
 
     /// <summary>The spot of the sea that a pixel shows, if it lies below the horizon.</summary>
     public Vector3? SeaPoint(Vector2 pixel)
@@ -200,10 +206,98 @@ public sealed class Eyes(HeadlessGame game)
         return direction.Y < -1e-4f ? eye + direction * ((eye.Y - SeaLevel) / -direction.Y) : null;
     }
 
-    /// <summary>Where on the sea a ship's drawing stands, as the eye judges it.</summary>
-    public Vector3? SeaPoint(SceneObject ship) => DrawnShips().GetValueOrDefault(ship) is { } drawn
-        ? SeaPoint(View.WorldToScreen(Foot(drawn.Body)).XY)
-        : null;
+    /// <summary>
+    /// Where on the sea a ship's drawing stands, as the eye judges it: where the view shows the sea at the pixel where the
+    /// drawing meets it, misjudged by a share of the distance that stays with the ship.
+    /// </summary>
+    public Vector3? SeaPoint(SceneObject ship)
+    {
+        if (Unhidden(ship) is not { } drawn || Waterline(drawn) is not { } pixel || SeaPoint(pixel) is not { } point)
+            return null;
+        if (judgement is null)
+            return point;
+        if (!misjudged.TryGetValue(ship, out var share))
+            misjudged[ship] = share = Math.Clamp(Misjudging * Gaussian(judgement), -2 * Misjudging, 2 * Misjudging);
+        var eye = View.Transform.Position with { Y = SeaLevel };
+        return eye + (point - eye) * (1 + share);
+    }
+
+    private static float Gaussian(Random random) =>
+        MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
+
+    /// <summary>
+    /// The pixel at which a ship's drawing meets the sea: down the column through the middle of its drawing, the lowest pixel
+    /// at which its body is drawn above the water, or the window's bottom row if it is drawn lower still.
+    /// </summary>
+    private Vector2? Waterline(DrawnShip drawn)
+    {
+        if (drawn.Waterline is { } known)
+            return known;
+        var column = MathF.Round(View.WorldToScreen(drawn.Body.Centre).X);
+        var lowest = float.NegativeInfinity;
+        Span<Vector3> corners = stackalloc Vector3[3];
+        Span<Vector3> above = stackalloc Vector3[4];
+        foreach (var part in drawn.BodyParts)
+        {
+            var world = part.Transform.WorldMatrix;
+            var vertices = part.Mesh.Vertices;
+            var indices = part.Mesh.Indices;
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                for (var corner = 0; corner < 3; corner++)
+                    corners[corner] = Vector3.Transform(vertices[indices[i + corner]].Position, world);
+                var count = AboveSea(corners, above);
+                for (var edge = 0; edge < count; edge++)
+                {
+                    var (a, b) = (View.WorldToScreen(above[edge]), View.WorldToScreen(above[(edge + 1) % count]));
+                    if (a.Z <= 0 || b.Z <= 0 || (a.X - column) * (b.X - column) > 0)
+                        continue;
+                    lowest = MathF.Max(lowest,
+                        a.X == b.X ? MathF.Max(a.Y, b.Y) : float.Lerp(a.Y, b.Y, (column - a.X) / (b.X - a.X)));
+                }
+            }
+        }
+
+        return drawn.Waterline = float.IsFinite(lowest) ? new(column, MathF.Min(MathF.Round(lowest), Screen.Y)) : null;
+    }
+
+    /// <summary>The part of a triangle above the sea, as the corners of a polygon; returns how many.</summary>
+    private static int AboveSea(ReadOnlySpan<Vector3> corners, Span<Vector3> kept)
+    {
+        var count = 0;
+        for (var corner = 0; corner < corners.Length; corner++)
+        {
+            var (a, b) = (corners[corner], corners[(corner + 1) % corners.Length]);
+            if (a.Y >= SeaLevel)
+                kept[count++] = a;
+            if (a.Y >= SeaLevel != b.Y >= SeaLevel)
+                kept[count++] = Vector3.Lerp(a, b, (SeaLevel - a.Y) / (b.Y - a.Y));
+        }
+
+        return count;
+    }
+
+    /// <summary>Points over a ship's drawing, as shares of its width off its middle and of its height up from its foot.</summary>
+    private static readonly (float Across, float Rise)[] LookedAt =
+        [(0, 0.25f), (0, 0.5f), (0, 0.1f), (-0.4f, 0.25f), (0.4f, 0.25f), (0, 0.75f)];
+
+    /// <summary>
+    /// What the view draws of a ship, if any of some points over its drawing shows with nothing else drawn in front: a ship
+    /// wholly behind others is not seen, though its marker may still be read.
+    /// </summary>
+    private DrawnShip? Unhidden(SceneObject ship)
+    {
+        if (DrawnShips().GetValueOrDefault(ship) is not { } drawn)
+            return null;
+        if (drawn.IsUnhidden is null)
+        {
+            var body = drawn.Body;
+            drawn.IsUnhidden = Array.Exists(LookedAt, point =>
+                IsInSight(Up(body, point.Rise) + Vector3.UnitX * (point.Across * body.Size.X), ship));
+        }
+
+        return drawn.IsUnhidden.Value ? drawn : null;
+    }
 
     /// <summary>Where a drawing meets the sea, or its lowest point if it flies.</summary>
     private static Vector3 Foot(Bounds body) => body.Centre with { Y = MathF.Max(body.Min.Y, SeaLevel) };
@@ -228,8 +322,8 @@ public sealed class Eyes(HeadlessGame game)
         return 0.5f;
     }
 
-    /// <summary>Whether a sighting is on the screen and large enough to read, not merely to notice.</summary>
-    public bool IsReadable(Sighting seen) => IsOnScreen(seen.Pixel) && seen.Height >= ReadableSize * Screen.Y;
+    /// <summary>Whether a sighting is in view and large enough to read, not merely to notice.</summary>
+    public bool IsReadable(Sighting seen) => IsInView(seen.Pixel) && seen.Height >= ReadableSize * Screen.Y;
 
     private static Vector3 Up(Bounds bounds, float rise) => bounds.Centre with { Y = bounds.Min.Y + rise * bounds.Size.Y };
 
@@ -247,7 +341,7 @@ public sealed class Eyes(HeadlessGame game)
             var whole = BoundsOf(parts);
             var aim = parts.OrderBy(Preference).Select(part => part.WorldBounds.Centre)
                 .Cast<Vector3?>().FirstOrDefault(point => IsInSight(point!.Value, pirate));
-            if (aim is { } point && See(pirate, point, whole.Size.Y) is { } seen && IsOnScreen(seen.Pixel))
+            if (aim is { } point && See(pirate, point, whole.Size.Y) is { } seen && IsInView(seen.Pixel))
                 crew.Add(seen);
         }
 
@@ -284,12 +378,17 @@ public sealed class Eyes(HeadlessGame game)
         return drawnShips;
     }
 
-    /// <summary>Where one drawn part of a pirate shows now, if the view still draws it.</summary>
+    /// <summary>
+    /// Where one drawn part of a pirate shows now, if the view still draws it in view and nothing else drawn hides it: once he
+    /// ducks behind his cabin or leaves the lens, he is lost to the eye.
+    /// </summary>
     public Sighting? Part(SceneObject pirate, MeshRenderer part)
     {
         var parts = PartsOf(pirate);
         return parts is not null && parts.Contains(part)
-            ? See(pirate, part.WorldBounds.Centre, BoundsOf(parts).Size.Y)
+            && See(pirate, part.WorldBounds.Centre, BoundsOf(parts).Size.Y) is { } seen && IsInView(seen.Pixel)
+            && IsInSight(seen.Point, pirate)
+            ? seen
             : null;
     }
 
@@ -322,22 +421,36 @@ public sealed class Eyes(HeadlessGame game)
     private Vector3 RayThrough(Vector2 pixel) => Vector3.Normalize(View.Transform.Rotation
         * new Vector3((pixel.X - Middle.X) / PixelsPerUnit, -(pixel.Y - Middle.Y) / PixelsPerUnit, 1));
 
-    /// <summary>The reward crates afloat and in view, health or ammunition as their looks tell.</summary>
+    /// <summary>
+    /// The reward crates afloat that are drawn in view and that nothing hides, health or ammunition as their looks tell, the
+    /// nearest the middle of the view first.
+    /// </summary>
     public List<Sighting> Crates(bool health)
     {
         List<Sighting> crates = [];
         foreach (var crate in game.World.All<FlotageControl>().ToList())
         {
-            if (crate.Owner.FindBelow<MeshRenderer>() is not { } body || IsHealthLook(body.Mesh) != health)
-                continue;
-            if (See(crate.Owner, body.WorldBounds.Centre, body.WorldBounds.Size.Y) is { } seen && IsOnScreen(seen.Pixel))
+            if (crate.Owner.FindBelow<MeshRenderer>() is { } body && IsHealthLook(body.Mesh) == health
+                && Crate(crate.Owner) is { } seen)
                 crates.Add(seen);
         }
 
-        return crates;
+        return [.. crates.OrderBy(seen => Vector2.Distance(seen.Pixel, Middle))];
     }
 
+    /// <summary>Where a crate shows now, if it is drawn in view and nothing else drawn hides it.</summary>
+    public Sighting? Crate(SceneObject crate) =>
+        crate.FindBelow<MeshRenderer>() is { IsOn: true } body && IsDrawn(body)
+        && See(crate, body.WorldBounds.Centre, body.WorldBounds.Size.Y) is { } seen && IsInView(seen.Pixel)
+        && IsInSight(seen.Point, crate)
+            ? seen
+            : null;
+
     public bool IsOnScreen(Vector2 pixel) => pixel is { X: >= 0, Y: >= 0 } && pixel.X <= Screen.X && pixel.Y <= Screen.Y;
+
+    /// <summary>A pixel is on the screen and clear through the lens, not under the dark round the scope.</summary>
+    public bool IsInView(Vector2 pixel) => IsOnScreen(pixel)
+        && (game.World.All<Sights>().First?.ClearnessAt(Canvas.Current!.FromWindow(pixel)) ?? 1) >= LeastClearness;
 
     /// <summary>Where a point shows, if it is in front and large enough to make out.</summary>
     public Sighting? See(SceneObject thing, Vector3 point, float height)
@@ -456,5 +569,11 @@ public sealed class Eyes(HeadlessGame game)
         SceneObject Ship, List<MeshRenderer> BodyParts, Dictionary<SceneObject, List<MeshRenderer>> Crew)
     {
         public Bounds Body => BoundsOf(BodyParts);
+
+        /// <summary>Whether anything of it shows past what is drawn in front, once looked at in this frame.</summary>
+        public bool? IsUnhidden { get; set; }
+
+        /// <summary>The pixel at which it meets the sea, once looked for in this frame.</summary>
+        public Vector2? Waterline { get; set; }
     }
 }

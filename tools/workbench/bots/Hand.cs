@@ -50,7 +50,7 @@ public sealed class Hand(HeadlessGame game, Eyes eyes, Random random)
 
     private float dragTally, turnTally;
 
-    /// <summary>Multiplies its reaction time.</summary>
+    /// <summary>Multiplies its reaction time, which stays no shorter than the least reaction however quick it is made.</summary>
     public float Slowness { get; set; } = 1;
 
     /// <summary>Lets one frame pass, with a click if the control can be reached.</summary>
@@ -73,7 +73,7 @@ public sealed class Hand(HeadlessGame game, Eyes eyes, Random random)
     {
         var gun = game.Hub.Gun;
         var error = new Vector2(Gaussian(), Gaussian()) * HandError * eyes.Screen.Y;
-        var reaction = (LeastReaction + ReactionSpread * random.NextSingle()) * Slowness;
+        var reaction = MathF.Max(LeastReaction, (LeastReaction + ReactionSpread * random.NextSingle()) * Slowness);
         (object Thing, Vector3 Point)? last = null;
         float? scopeSince = null, readSince = null;
         var steady = 0;

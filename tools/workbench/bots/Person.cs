@@ -114,11 +114,7 @@ public sealed class Person(HeadlessGame game, Eyes eye, Hand hand) : IPlayer
                 ? eye.Crates(health: false).Cast<Sighting?>().FirstOrDefault()
             : null;
         if (crate is { Thing: var box })
-        {
-            var body = box.FindBelow<MeshRenderer>()!;
-            return new(box, true, true,
-                () => AimAt(body.IsOn ? eye.See(box, body.WorldBounds.Centre, body.WorldBounds.Size.Y) : null, true));
-        }
+            return new(box, true, true, () => AimAt(eye.Crate(box), true));
 
         // Of the nearest ship that shows any of its crew large enough to read, the pirate nearest the sight: as the scope comes
         // up, the crew grows legible. Through the scope, the hull of the nearest ship if no pirate shows, since a pirate whom
