@@ -81,6 +81,10 @@ public sealed unsafe class AppWindow : IDisposable
     {
         Renderer.Draw(world);
         Renderer.CopyToWindow();
+
+        // What the hand did while this frame was made is taken in, and stamped, before the frame goes up: the player was
+        // looking at the frame before, and a release among it must be aimed as that frame showed.
+        SDL_PumpEvents();
         SDL_GL_SwapWindow(Handle);
     }
 

@@ -23,7 +23,7 @@ internal sealed unsafe class EventPump(AppWindow window, World world)
         {
             wasExposed |= next.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
             if (Translate(next) is { } input && !world.IsInBackground)
-                world.Input.Post(input);
+                world.Input.Post(input with { Time = SecondsOf(next.common.timestamp) });
             else
                 FollowWindow(next.Type);
         }
@@ -89,6 +89,9 @@ internal sealed unsafe class EventPump(AppWindow window, World world)
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new(InputKind.Text, Text: next.text.GetText()),
         _ => null,
     };
+
+    /// <summary>The clock of the window's events and of <see cref="GameLoop"/>'s frames shown.</summary>
+    internal static double SecondsOf(ulong nanoseconds) => nanoseconds / 1e9;
 
     private Vector2 InPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle);
 

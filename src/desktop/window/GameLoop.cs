@@ -29,7 +29,11 @@ public sealed class GameLoop(AppWindow window, World world)
         launch?.Invoke();
 
         var events = new EventPump(window, world);
-        var draw = () => window.Show(world);
+        var draw = () =>
+        {
+            window.Show(world);
+            world.Input.Shown(EventPump.SecondsOf(SDL_GetTicksNS()));
+        };
         var lastFrame = 0.0;
         clock.Start();
         while (!events.WasClosed && !wasSignalled && !world.IsQuitting)

@@ -7,6 +7,12 @@ public static class Finger
     public static bool WasPressed => State.WasPressed;
     public static bool WasReleased => State.WasReleased;
 
+    /// <summary>
+    /// The finger lifted while the frame last drawn was still on its way to the screen, so that the player was looking at
+    /// the frame before it. Never so when the host does not stamp its events.
+    /// </summary>
+    public static bool WasReleasedBeforeShown => State.WasReleasedBeforeShown;
+
     /// <summary>In pixels of the reference screen from its bottom left corner, y up.</summary>
     public static Vector2 Position =>
         State.Position with { Y = World.Current.ScreenSize.Y - State.Position.Y }

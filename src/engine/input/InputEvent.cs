@@ -18,5 +18,14 @@ public enum InputKind
 /// <param name="Position">In window pixels from the top left corner; it may lie outside during a drag.</param>
 /// <param name="Finger">0 is the left button or the first touch, 1 the right button or the second touch.</param>
 /// <param name="Wheel">Notches; positive y is away from the player.</param>
+/// <param name="Time">
+/// When it happened, in seconds on the clock by which the host tells when a frame was shown; not a number when unknown.
+/// </param>
 public readonly record struct InputEvent(
-    InputKind Kind, Vector2 Position = default, int Finger = 0, Vector2 Wheel = default, Key Key = default, string? Text = null);
+    InputKind Kind,
+    Vector2 Position = default,
+    int Finger = 0,
+    Vector2 Wheel = default,
+    Key Key = default,
+    string? Text = null,
+    double Time = double.NaN);

@@ -14,6 +14,7 @@ public sealed class InputState
     private readonly List<InputEvent> posted = [];
     private readonly List<InputEvent> frameEvents = [];
     private readonly HashSet<Key> heldKeys = [];
+    private double lastShown = double.NaN;
 
     /// <summary>This frame's events, in order.</summary>
     public ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(frameEvents);
@@ -24,11 +25,18 @@ public sealed class InputState
     internal bool IsDown { get; private set; }
     internal bool WasPressed { get; private set; }
     internal bool WasReleased { get; private set; }
+    internal bool WasReleasedBeforeShown { get; private set; }
     internal Vector2 Position { get; private set; }
     internal Vector2 Movement { get; private set; }
     internal Vector2 Drag { get; private set; }
 
     public void Post(InputEvent inputEvent) => posted.Add(inputEvent);
+
+    /// <summary>
+    /// The host tells when the frame last drawn reached the screen, on the clock that stamps its events. Until the frame
+    /// after it, what the player saw before that moment was the frame before.
+    /// </summary>
+    public void Shown(double time) => lastShown = time;
 
     internal bool IsHeld(Key key) => heldKeys.Contains(key);
 
@@ -42,7 +50,7 @@ public sealed class InputState
     internal void BeginFrame(Vector2 screenSize)
     {
         frameEvents.Clear();
-        (WasPressed, WasReleased, Movement, Drag) = (false, false, Vector2.Zero, Vector2.Zero);
+        (WasPressed, WasReleased, WasReleasedBeforeShown, Movement, Drag) = (false, false, false, Vector2.Zero, Vector2.Zero);
         var toReference = new Vector2(1, -1) * ReferenceHeight / MathF.Max(1, screenSize.Y);
 
         // A release is taken in the frame it came in, with the drag that came before it: what that drag turns, it turns
@@ -74,7 +82,8 @@ public sealed class InputState
 
         Position = next.Position;
         WasPressed |= next.Kind == InputKind.PointerDown;
-        WasReleased |= next.Kind == InputKind.PointerUp && IsDown;
+        if (next.Kind == InputKind.PointerUp && IsDown)
+            (WasReleased, WasReleasedBeforeShown) = (true, next.Time < lastShown);
         IsDown = next.Kind == InputKind.PointerDown || next.Kind == InputKind.PointerMove && IsDown;
     }
 }

@@ -72,6 +72,35 @@ public class ShootingTests
     }
 
     /// <summary>
+    /// A flick whose first moves turned the frame being drawn, and whose release came before that frame was shown: the
+    /// player still saw the frame before, with the crosshair on the pirate, and that is where the shot goes, even where the
+    /// flick left the target far enough to begin dropping the scope in the frame unseen. Released after the turned frame
+    /// was shown, it fires from there, past him.
+    /// </summary>
+    [Theory]
+    [InlineData(1 / 60f, 80, true)]
+    [InlineData(1 / 10f, 80, true)]
+    [InlineData(1 / 60f, 80, false)]
+    [InlineData(1 / 60f, 240, true)]
+    public void A_release_that_came_while_a_frame_was_drawn_fires_at_what_the_screen_still_showed(
+        float frame, float flick, bool beforeShown)
+    {
+        using var game = Skirmish.With(frame, (ship_03, 1));
+        var pirate = game.Pirates[0];
+        game.AimAt(pirate);
+        game.World.Input.Shown(10);
+        var flung = game.Pointer + new Vector2(flick, 0);
+        game.World.Input.Post(new(InputKind.PointerMove, flung, Time: 10.5));
+        game.Step();
+        game.World.Input.Shown(11);
+        game.World.Input.Post(new(InputKind.PointerUp, flung, Time: beforeShown ? 10.9 : 11.1));
+        game.Step();
+        game.RunUntil(() => !game.IsBulletFlying && !game.Hub.isPause);
+        game.Run(1.2f);
+        Assert.Equal(beforeShown, pirate.eState == EPirateState.dead);
+    }
+
+    /// <summary>
     /// The gun makes the pirate it aims at dodge as it fires. He ducks at once, but stays solid where he was aimed at while
     /// the bullet flies, so that it meets what the aim found; then he is solid where he is drawn again.
     /// </summary>

@@ -18,7 +18,7 @@ public sealed class Mark
     public Mark(RayHit hit, Vector3 eye)
     {
         Collider = hit.Collider;
-        frame = Collider is MeshCollider { Pose: { } pose } ? pose : Collider.Transform;
+        frame = FrameOf(Collider);
 
         // Sunk along the line of sight, and not towards the middle of the target's box, which for a ship may be in the air
         // between its deck and its sail: a spot moved off the rim of a crate or a sail led the bullet past what was aimed at.
@@ -26,6 +26,9 @@ public sealed class Mark
     }
 
     public Collider Collider { get; }
+
+    /// <summary>What a spot on <paramref name="collider"/> moves with.</summary>
+    public static Transform FrameOf(Collider collider) => collider is MeshCollider { Pose: { } pose } ? pose : collider.Transform;
 
     public Vector3 Position => frame.ToWorld(spot);
 }

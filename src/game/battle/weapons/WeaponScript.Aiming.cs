@@ -114,14 +114,23 @@ public sealed partial class WeaponScript
 
     private void Release()
     {
+        // The scope and the crosshair count as the player saw them: a flick that left the target in a frame not yet shown
+        // has already begun to drop the scope there.
+        var seen = SeenBeforeLastDrawn;
+        var (isInScope, raised) = seen is { } before
+            ? (before.IsInScope, before.Raised)
+            : (animator.IsIn(GunStates.Aim), animator.NormalisedTime);
         if (isGunsightClose)
             isGunsightClose = false;
-        else if (!animator.IsIn(GunStates.Aim))
+        else if (!isInScope)
             return;
-        else if (animator.NormalisedTime < 1)
-            animator.Play(GunStates.Back, 1 - animator.NormalisedTime);
+        else if (raised < 1)
+        {
+            if (animator.IsIn(GunStates.Aim))
+                animator.Play(GunStates.Back, 1 - animator.NormalisedTime);
+        }
         else if (Hub.BulletNumber >= 1)
-            FireOnRelease();
+            FireOnRelease(seen is { } shown ? SightAsIn(shown) : gunCamera.Sight);
     }
 
     private void HideButtonsOnceRaised()

@@ -70,17 +70,20 @@ public sealed partial class WeaponScript
         float Spread() => Dice.Float(bulletSpawnPointMinRotation, bulletSpawnPointMaxRotation);
     }
 
-    private void FireOnRelease()
+    private void FireOnRelease(Ray sight)
     {
         var hud = BattlePanel.Current;
         if (weaponType == WeaponType.SR && !Hub.InfinitiAmmo && hud.isTempSpecial)
             hud.tempBulletCount++;
-        Shoot();
+        Shoot(sight);
         if (Hub.ShowSlowCamera)
             hud.btn_CloseGunsight.SetActive(false);
     }
 
-    private void Shoot()
+    private void Shoot() => Shoot(gunCamera.Sight);
+
+    /// <summary>Fires along <paramref name="sight"/>, which starts at the gun camera.</summary>
+    private void Shoot(Ray sight)
     {
         Hub.ShowSlowCamera = false;
         Hub.bulletMoveDistance = -1;
@@ -91,11 +94,12 @@ public sealed partial class WeaponScript
                 Hub.BulletNumber--;
             animator.Play(IsLauncher && Hub.BulletNumber < 1 ? GunStates.Shoot : GunStates.AimShoot);
             fireParticle.Play();
-            FindMark();
+            FindMark(sight);
         }
 
         // Only now: the bullet reads the hub's flags as it is switched on.
-        SendBullet(gunCamera.Transform);
+        var turn = gunCamera.Transform.Rotation;
+        SendBullet(sight.Origin, sight.Direction == turn * Vector3.UnitZ ? turn : Quaternion.Facing(sight.Direction, turn * Vector3.UnitY));
         Mark?.Collider.Find<TestPirate>()?.CharacterBehavior(EPirateState.躲闪);
     }
 
@@ -105,15 +109,15 @@ public sealed partial class WeaponScript
         || Cast.Ray(sight, Range, LayerMask.Of(Layers.BaseBoard), out hit);
 
     /// <summary>Asks for the bullet camera if a pirate or a hull is under the crosshair.</summary>
-    private void FindMark()
+    private void FindMark(Ray sight)
     {
-        if (!Sights(gunCamera.Sight, out var hit))
+        if (!Sights(sight, out var hit))
             return;
 
         // A pirate is sought through hulls, but one of another ship in front of him is what the crosshair is on and what
         // the shot meets: it is the mark, so that a bullet bending after a pirate who sails on does not slip past its edge.
         var ship = hit.Collider.FindAbove<TestShip>();
-        if (hit.Collider.Owner.Tag == Tags.Target && Cast.Ray(gunCamera.Sight, hit.Distance, LayerMask.Of(Layers.BaseBoard), out var hull)
+        if (hit.Collider.Owner.Tag == Tags.Target && Cast.Ray(sight, hit.Distance, LayerMask.Of(Layers.BaseBoard), out var hull)
             && hull.Collider.Find<TestShip>() != ship)
         {
             hit = hull;
@@ -123,9 +127,11 @@ public sealed partial class WeaponScript
         Log.Info($"{hit.Distance}");
         Hub.ShowSlowCamera = true;
         Hub.bulletMoveDistance = hit.Distance;
-        Mark = new(hit, gunCamera.Transform.Position);
+        Mark = new(hit, sight.Origin);
     }
 
-    private void SendBullet(Transform from) =>
-        GameObjectPool.Instance.CreateObject(item_bullet, from.Position, from.Rotation).Transform.SetParent(Hub.BulletPool);
+    private void SendBullet(Transform from) => SendBullet(from.Position, from.Rotation);
+
+    private void SendBullet(Vector3 from, Quaternion facing) =>
+        GameObjectPool.Instance.CreateObject(item_bullet, from, facing).Transform.SetParent(Hub.BulletPool);
 }

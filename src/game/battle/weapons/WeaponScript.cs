@@ -80,6 +80,7 @@ public sealed partial class WeaponScript : Component
 
     protected override void OnAfterFrame()
     {
+        RememberSight();
         if (!weaponSway)
             return;
 
