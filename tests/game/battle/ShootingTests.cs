@@ -101,6 +101,36 @@ public class ShootingTests
     }
 
     /// <summary>
+    /// A press that raises the scope, and a release that came before the frame in which it began to rise was shown: the
+    /// player saw no scope, so none comes up and no shot leaves.
+    /// </summary>
+    [Fact]
+    public void A_scope_that_began_to_rise_in_a_frame_not_yet_shown_drops_at_the_release()
+    {
+        using var game = Skirmish.With((ship_03, 1));
+        var pirate = game.Pirates[0];
+        game.AimAt(pirate);
+        game.Tap(game.Pointer, finger: 1);
+        game.Release();
+        game.Run(1.5f);
+        var rounds = game.Hub.BulletNumber;
+
+        game.World.Input.Shown(10);
+        game.World.Input.Post(new(InputKind.PointerDown, game.Pointer, Time: 10.2));
+        game.Step();
+        game.World.Input.Shown(11);
+        game.World.Input.Post(new(InputKind.PointerUp, game.Pointer, Time: 10.9));
+        var scopeShown = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            scopeShown += game.Hud.btn_CloseGunsight.IsOn ? 1 : 0;
+        }
+
+        Assert.Equal((0, rounds, false), (scopeShown, game.Hub.BulletNumber, pirate.eState == EPirateState.dead));
+    }
+
+    /// <summary>
     /// The gun makes the pirate it aims at dodge as it fires. He ducks at once, but stays solid where he was aimed at while
     /// the bullet flies, so that it meets what the aim found; then he is solid where he is drawn again.
     /// </summary>

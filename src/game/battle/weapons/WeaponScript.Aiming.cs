@@ -122,10 +122,9 @@ public sealed partial class WeaponScript
             : (animator.IsIn(GunStates.Aim), animator.NormalisedTime);
         if (isGunsightClose)
             isGunsightClose = false;
-        else if (!isInScope)
-            return;
-        else if (raised < 1)
+        else if (!isInScope || raised < 1)
         {
+            // Early, as the player saw it: a scope that began to rise in the frame not yet shown drops again too.
             if (animator.IsIn(GunStates.Aim))
                 animator.Play(GunStates.Back, 1 - animator.NormalisedTime);
         }
