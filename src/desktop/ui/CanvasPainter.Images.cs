@@ -57,7 +57,11 @@ internal sealed partial class CanvasPainter
     {
         if (sprite == null)
             return patch.Size.X * patch.Size.Y > LargePlainArea ? default : pictures.White;
-        return pictures.Of(sprite, item.IsChanging ? Stepped(area.Size * DetailOf(item)) : patch.Size);
+        // A picture of screen size comes to rest at the stepped size it grew through: made again to the pixel, it would take
+        // a frame's time on this thread, and at most a quarter's shrinking does not show on art that large.
+        if (item.IsChanging)
+            return pictures.Of(sprite, Stepped(area.Size * DetailOf(item)));
+        return pictures.Of(sprite, patch.Size.X * patch.Size.Y > PictureCache.LargestInAtlas ? Stepped(patch.Size) : patch.Size);
     }
 
     private void PaintWedge(in Patch patch, Picture picture, Image image)

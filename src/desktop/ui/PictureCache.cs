@@ -12,13 +12,17 @@ namespace Holvane.Desktop.Ui;
 internal sealed class PictureCache(Gpu gpu)
 {
     private const int AtlasSide = 2048;
-    private const int LargestInAtlas = 160_000;
+    public const int LargestInAtlas = 160_000;
     private const int LongestSide = 4096;
 
     /// <summary>A clear rim keeps filtering from reaching into the neighbours.</summary>
     private const int Rim = 1;
 
-    /// <summary>How many pixels of large pictures are kept while they are not being shown.</summary>
+    /// <summary>
+    /// How many pixels of large pictures are kept while they are not being shown: in a window of the usual size, room for
+    /// all that a battle shows at screen size (the scope, its dark and red edges, some 2.5 million), so that none of them
+    /// is made again, a frame's work, in the next battle.
+    /// </summary>
     private const long LargePixelBudget = 3_000_000;
 
     private const int FramesBetweenSweeps = 600;
