@@ -4,7 +4,7 @@ namespace Holvane.Game.Battle.Weapons;
 public sealed class Mark
 {
     /// <summary>How far beyond the point under the crosshair the spot lies along the line of sight, inside the target.</summary>
-    private const float Sinking = 0.1f;
+    internal const float Sinking = 0.1f;
 
     private readonly Vector3 spot;
 

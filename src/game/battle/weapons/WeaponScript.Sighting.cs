@@ -36,8 +36,9 @@ public sealed partial class WeaponScript
         // Only a release from the scope fires, and only one while the finger is down can follow.
         if (Finger.IsDown && isInScope && Sights(gunCamera.Sight, out var hit))
         {
+            // Sunk a little, as a mark is, so that a line back to it later does not graze past the edge it was on.
             var on = Mark.FrameOf(hit.Collider);
-            drawn = drawn with { On = on, Spot = on.ToLocal(hit.Point) };
+            drawn = drawn with { On = on, Spot = on.ToLocal(hit.Point + gunCamera.Transform.Forward * Mark.Sinking) };
         }
     }
 
